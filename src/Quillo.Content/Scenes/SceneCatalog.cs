@@ -1,0 +1,11 @@
+using Quillo.Engine;
+
+namespace Quillo.Content.Scenes;
+
+/// <summary>The built scenes; each replaces the placeholder of its name.</summary>
+internal static class SceneCatalog
+{
+    public static void Register(SceneRegistry scenes)
+    {
+    }
+}

@@ -1,0 +1,11 @@
+using Quillo.Engine;
+
+namespace Quillo.Content.Templates;
+
+/// <summary>The templates by resource path, one group per subsystem.</summary>
+internal static class TemplateCatalog
+{
+    public static void Register(ResourceRegistry resources)
+    {
+    }
+}

@@ -1,0 +1,22 @@
+namespace Quillo.Engine;
+
+/// <summary>Frame time of one runtime.</summary>
+public sealed class Clock
+{
+    /// <summary>A frame after a stall counts as this long at most, so nothing jumps through walls.</summary>
+    public const float MaxDeltaTime = 0.1f;
+
+    private double _now;
+
+    public float DeltaTime { get; private set; }
+    public float Now => (float)_now;
+    public float FixedDeltaTime { get; set; } = 1f / 50f;
+    public int FrameCount { get; private set; }
+
+    internal void Begin(float dt)
+    {
+        if (FrameCount > 0) _now += DeltaTime;
+        DeltaTime = float.IsFinite(dt) ? Math.Clamp(dt, 0f, MaxDeltaTime) : 0f;
+        FrameCount++;
+    }
+}

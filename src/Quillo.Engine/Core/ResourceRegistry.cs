@@ -1,0 +1,34 @@
+namespace Quillo.Engine;
+
+/// <summary>Templates by resource path. Paths are case-sensitive: "Sound/x" and "sound/x" are different.</summary>
+public sealed class ResourceRegistry
+{
+    private readonly Runtime _runtime;
+    private readonly Dictionary<string, Func<SceneObject>> _templates = new(StringComparer.Ordinal);
+
+    internal ResourceRegistry(Runtime runtime) => _runtime = runtime;
+
+    public IReadOnlyCollection<string> Paths => _templates.Keys;
+
+    /// <summary>Registers a factory that builds a fresh copy at the template's own place.</summary>
+    public void Register(string path, Func<SceneObject> build) => _templates[path] = build;
+
+    public bool Exists(string path) => _templates.ContainsKey(path);
+
+    /// <summary>A fresh copy of the template, or null (logged) when the path is unknown.</summary>
+    public SceneObject? Instantiate(string path, Transform? parent = null)
+    {
+        if (!_templates.TryGetValue(path, out var build))
+        {
+            Log.Error($"Unknown resource \"{path}\".");
+            return null;
+        }
+        SceneObject? result = null;
+        _runtime.Batch(() =>
+        {
+            result = build();
+            if (parent != null) result.Transform.SetParent(parent, false);
+        });
+        return result;
+    }
+}

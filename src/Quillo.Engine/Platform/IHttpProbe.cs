@@ -1,0 +1,7 @@
+namespace Quillo.Engine;
+
+/// <summary>One GET with a timeout; the task completes with true when the page answered with success.</summary>
+public interface IHttpProbe
+{
+    Task<bool> Get(string url, TimeSpan timeout);
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Quillo.Engine;
+
+namespace Quillo.Game.State;
+
+/// <summary>
+/// The game's blackboard: process-wide fields that one component writes and others poll.
+/// Requests between subsystems are flags here that the consumer clears.
+/// </summary>
+public sealed class VariblesGlobal : Behaviour
+{
+    public static bool MouseLookControll = true;
+    public static float Sensitivity = 0.4f;
+    public static float SpeedKick = 350f;
+    public static int GameMode = 1;
+    public static int Level;
+    public static int MainMenuLoadCols;
+    public static string SelectLanguage = "";
+    public static int ActionDropDown;
+    public static int Ammo;
+    public static int BankaEnergy;
+    public static float EnergySpeed;
+    public static float BankaEnergyTime;
+    public static string CODEnumber = "";
+    public static string CODEnumberGenerate = "";
+    public static string CODEnumberGenerateOpen = "CLOSE";
+    public static string SelectObject = "";
+    public static string SelectObjectOld = "";
+    public static int Wrench;
+    public static int Wrench2;
+    public static int Wrench3;
+    public static int Wrench4;
+    public static int Camera01;
+    public static string infoboxText = "Test";
+    public static int tCanvasBlood;
+    public static int tCanvasUpDown;
+    public static int PlayerHide;
+    public static int PaSee;
+    public static int MaSee;
+    public static int DogSee;
+    public static int PartPistol;
+    public static int Death;
+    public static bool PositionUP;
+    public static int carKoleso;
+    public static int carBenzin;
+    public static int game2_Gvozdi;
+    public static bool PauseGame;
+    public static int AdmobNPA;
+    public static bool ShowADinter;
+    public static bool ShowADrewad;
+    public static int ADcounter;
+    public static int ADrewadShowed;
+    public static int game2_OpenDoor;
+    public static int game2_PosTolvar;
+    public static int game2_Final;
+    public static Vector3 game2_meatCoor;
+    public static int BadEndDog1;
+    public static int BadEndNumber;
+    public static int Achievement1;
+    public static int Achievement2;
+    public static int Achievement3;
+    public static int Achievement4;
+
+    /// <summary>Puts every field back to its value at process start, as a fresh launch has it.</summary>
+    public static void ResetToStart()
+    {
+        MouseLookControll = true;
+        Sensitivity = 0.4f;
+        SpeedKick = 350f;
+        GameMode = 1;
+        Level = 0;
+        MainMenuLoadCols = 0;
+        SelectLanguage = "";
+        ActionDropDown = 0;
+        Ammo = 0;
+        BankaEnergy = 0;
+        EnergySpeed = 0;
+        BankaEnergyTime = 0;
+        CODEnumber = "";
+        CODEnumberGenerate = "";
+        CODEnumberGenerateOpen = "CLOSE";
+        SelectObject = "";
+        SelectObjectOld = "";
+        Wrench = 0;
+        Wrench2 = 0;
+        Wrench3 = 0;
+        Wrench4 = 0;
+        Camera01 = 0;
+        infoboxText = "Test";
+        tCanvasBlood = 0;
+        tCanvasUpDown = 0;
+        PlayerHide = 0;
+        PaSee = 0;
+        MaSee = 0;
+        DogSee = 0;
+        PartPistol = 0;
+        Death = 0;
+        PositionUP = false;
+        carKoleso = 0;
+        carBenzin = 0;
+        game2_Gvozdi = 0;
+        PauseGame = false;
+        AdmobNPA = 0;
+        ShowADinter = false;
+        ShowADrewad = false;
+        ADcounter = 0;
+        ADrewadShowed = 0;
+        game2_OpenDoor = 0;
+        game2_PosTolvar = 0;
+        game2_Final = 0;
+        game2_meatCoor = Vector3.Zero;
+        BadEndDog1 = 0;
+        BadEndNumber = 0;
+        Achievement1 = 0;
+        Achievement2 = 0;
+        Achievement3 = 0;
+        Achievement4 = 0;
+    }
+}
