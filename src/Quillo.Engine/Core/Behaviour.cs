@@ -37,6 +37,8 @@ public abstract class Behaviour
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => _owner != null && _enabled && !Destroyed && _owner.ActiveInHierarchy;
 
+    internal bool IsAttached => _owner != null;
+
     internal void Attach(SceneObject owner) => _owner = owner;
 
     protected internal virtual void Awake() { }

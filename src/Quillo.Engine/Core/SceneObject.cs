@@ -63,7 +63,7 @@ public sealed class SceneObject
 
     public T AddComponent<T>(T component) where T : Behaviour
     {
-        if (component.SceneObject != null) throw new InvalidOperationException("Component already attached.");
+        if (component.IsAttached) throw new InvalidOperationException("Component already attached.");
         component.Attach(this);
         _components.Add(component);
         Runtime.OnComponentAdded(component);
