@@ -7,5 +7,6 @@ internal static class TemplateCatalog
 {
     public static void Register(ResourceRegistry resources)
     {
+        PlayerTemplates.Register(resources);
     }
 }
