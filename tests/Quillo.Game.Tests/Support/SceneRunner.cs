@@ -17,6 +17,17 @@ public sealed class SceneRunner : IDisposable
     private readonly List<string> _log = new();
 
     public SceneRunner(string scene, int seed = 1, string? language = "English")
+        : this(seed, language) => Runtime.Scenes.LoadNow(scene);
+
+    /// <summary>A small scene of a test's own, built by <paramref name="fixture"/> as the scene "fixture".</summary>
+    public SceneRunner(Action fixture, int seed = 1, string? language = "English")
+        : this(seed, language)
+    {
+        Runtime.Scenes.Register("fixture", fixture);
+        Runtime.Scenes.LoadNow("fixture");
+    }
+
+    private SceneRunner(int seed, string? language)
     {
         Log.ToConsole = false;
         Log.Written += OnLog;
@@ -28,7 +39,6 @@ public sealed class SceneRunner : IDisposable
         Runtime = new Runtime(seed);
         Runtime.Services.Saves = new SaveStore(Path.Combine(DataDir, "saves"));
         GameContent.Install(Runtime);
-        Runtime.Scenes.LoadNow(scene);
     }
 
     public Runtime Runtime { get; }
