@@ -7,5 +7,7 @@ internal static class TemplateCatalog
 {
     public static void Register(ResourceRegistry resources)
     {
+        StateTemplates.Register(resources);
+        SoundTemplates.Register(resources);
     }
 }

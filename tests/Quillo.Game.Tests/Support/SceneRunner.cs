@@ -39,6 +39,7 @@ public sealed class SceneRunner : IDisposable
         Log.ToConsole = false;
         Log.Written += OnLog;
         VariblesGlobal.ResetToStart();
+        VariblesGlobalText.Fill("English");
         HumanMa.ResetToStart();
         HumanPa.ResetToStart();
         DogTolvar.ResetToStart();
