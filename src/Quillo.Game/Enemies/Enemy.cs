@@ -215,7 +215,7 @@ public abstract class Enemy : Behaviour
         if (!(MathUtil.Angle(Transform.Forward, flat) < SightAngle || d <= NearDistance)) return;
         var origin = pos + new Vector3(0, EyeHeight, 0);
         var aim = playerPos + new Vector3(0, AimHeight, 0);
-        // The player's head collider is a trigger; other trigger volumes (zones, door sensors) hide nothing.
+        // The player's head collider is a trigger, so the ray takes triggers in.
         if (!Physics.Raycast(origin, aim - origin, out var hit, ignoreTriggers: false) || !hit.SceneObject.CompareTag("PlayerHead")) return;
 
         OnSighting();
