@@ -26,7 +26,11 @@ public static class PlayerRig
         pivot.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
         var cam = new SceneObject("CameraFPS", pivot);
         cam.AddComponent(new Camera { Depth = 0, FieldOfView = 60 });
-        new SceneObject("PlayerHead", pivot) { Tag = "PlayerHead" }.AddComponent(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        // The enemies aim their sight at the middle of the body, so the "head" volume reaches down to the feet;
+        // it hangs from the body, not from the pitching camera, so it stays upright.
+        var head = new SceneObject("PlayerHead", player) { Tag = "PlayerHead" };
+        head.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
+        head.AddComponent(new CapsuleCollider { Radius = 0.45f, Height = 1.8f, Center = new Vector3(0, -0.7f, 0), IsTrigger = true });
         Shapes.Marker("BulletPos", new Vector3(0.12f, -0.12f, 0.6f), cam);
         Shapes.Marker("FPSimpulse", new Vector3(0, 1.1f, 0.8f), player);
         HandModels.Build(cam);
