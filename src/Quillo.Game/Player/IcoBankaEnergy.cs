@@ -21,7 +21,7 @@ public sealed class IcoBankaEnergy : Behaviour
         VariblesGlobal.BankaEnergy -= 1;
         VariblesGlobal.BankaEnergyTime = 60f;
         ShowCount();
-        Resources.Instantiate("Sound/SoundDrink");
+        SharedRoutines.SpawnSound("Sound/SoundDrink");
         if (VariblesGlobal.BankaEnergy <= 0) SceneObject.Destroy(SceneObject);
     }
 

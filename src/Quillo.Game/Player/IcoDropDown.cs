@@ -10,6 +10,6 @@ public sealed class IcoDropDown : Behaviour
     {
         VariblesGlobal.SelectObject = "";
         VariblesGlobal.ActionDropDown = 1;
-        Resources.Instantiate("Sound/SoundPut");
+        SharedRoutines.SpawnSound("Sound/SoundPut");
     }
 }

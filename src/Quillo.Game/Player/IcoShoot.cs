@@ -42,16 +42,9 @@ public sealed class IcoShoot : Behaviour
                 bullet.GetComponent<RigidBody>()?.AddForce(forward * ShotForce);
             }
             // Heard from the gun: the button sits on the canvas, which has no place in the world.
-            var sound = Resources.Instantiate("Sound/electricsound");
-            if (sound != null) sound.Transform.Position = MuzzleObject?.Transform.Position ?? Transform.Position;
+            SharedRoutines.SpawnSound("Sound/electricsound", SoundPlacement.MovedToEmitter, MuzzleObject?.Transform.Position ?? Transform.Position);
             return;
         }
-        if (SceneObject.Find("infobox") != null) return;
-        VariblesGlobal.infoboxText = VariblesGlobalText.Text1;
-        var box = Resources.Instantiate("UI/infobox");
-        if (box == null) return;
-        box.Name = "infobox";
-        var canvas = SceneObject.Find("Canvas");
-        if (canvas != null) box.Transform.SetParent(canvas.Transform, false);
+        SharedRoutines.ShowInfoBox(VariblesGlobalText.Text1);
     }
 }

@@ -106,7 +106,7 @@ public sealed class MeHuman : Behaviour
 
         if (VariblesGlobal.SelectObject != VariblesGlobal.SelectObjectOld)
         {
-            if (VariblesGlobal.SelectObjectOld != "") Resources.Instantiate("Sound/SoundPut");
+            if (VariblesGlobal.SelectObjectOld != "") SharedRoutines.SpawnSound("Sound/SoundPut");
             VariblesGlobal.ActionDropDown = 2;
             HeldName = VariblesGlobal.SelectObjectOld;
         }

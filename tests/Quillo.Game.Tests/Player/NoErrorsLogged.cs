@@ -13,7 +13,7 @@ public abstract class NoErrorsLogged : IDisposable
     protected NoErrorsLogged() => Log.Written += OnLog;
 
     /// <summary>Errors the test expects (an unknown template it provokes) are listed here by a part of their text.</summary>
-    protected List<string> ExpectedErrors { get; } = ["Unknown resource \"Sound/", "Unknown resource \"UI/infobox\""];
+    protected List<string> ExpectedErrors { get; } = new();
 
     private void OnLog(LogLevel level, string message)
     {
