@@ -19,12 +19,15 @@ public sealed class SceneRunner : IDisposable
     public SceneRunner(string scene, int seed = 1, string? language = "English")
         : this(seed, language) => Runtime.Scenes.LoadNow(scene);
 
-    /// <summary>A small scene of a test's own, built by <paramref name="fixture"/> as the scene "fixture".</summary>
-    public SceneRunner(Action fixture, int seed = 1, string? language = "English")
+    /// <summary>
+    /// A small scene of a test's own, built by <paramref name="fixture"/> under the scene name given
+    /// ("fixture" unless a test needs the name of a real scene; the real one is then replaced in this runner only).
+    /// </summary>
+    public SceneRunner(Action fixture, string name = "fixture", int seed = 1, string? language = "English")
         : this(seed, language)
     {
-        Runtime.Scenes.Register("fixture", fixture);
-        Runtime.Scenes.LoadNow("fixture");
+        Runtime.Scenes.Register(name, fixture);
+        Runtime.Scenes.LoadNow(name);
     }
 
     private SceneRunner(int seed, string? language)
