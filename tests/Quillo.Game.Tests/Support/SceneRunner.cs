@@ -35,6 +35,7 @@ public sealed class SceneRunner : IDisposable
         Log.ToConsole = false;
         Log.Written += OnLog;
         VariblesGlobal.ResetToStart();
+        VariblesGlobalText.Fill("English");
         App.ResetQuit();
         if (language != null) App.DeviceLanguage = language;
         DataDir = Path.Combine(Path.GetTempPath(), "quillo-tests", Guid.NewGuid().ToString("N"));

@@ -129,10 +129,13 @@ public sealed class PickupTests
         for (int i = 0; i < 2; i++)
         {
             VariblesGlobal.infoboxText = WorldFixture.NoHint;
+            SceneObject.Destroy(runner.Find("infobox"));
             item.SceneObject.SetActive(true);
             runner.Step();
             runner.TapOn(item);
             Assert.Equal(message, VariblesGlobal.infoboxText);
+            runner.Step();
+            if (message != WorldFixture.NoHint) Assert.Contains(message, runner.VisibleTexts());
         }
     }
 
