@@ -18,13 +18,13 @@ internal static class WorldFixture
 
     public static SceneRunner Scene(Action build, string name = "fixture", float playerYaw = 0)
     {
-        var runner = new SceneRunner(() =>
+        var runner = new SceneRunner(name, () =>
         {
             PlayerRig.Create(Vector3.Zero, playerYaw);
             Ui.Canvas();
             new SceneObject("Texts").AddComponent<VariblesGlobalText>();
             build();
-        }, name);
+        });
         runner.Step();
         return runner;
     }
