@@ -7,5 +7,6 @@ internal static class TemplateCatalog
 {
     public static void Register(ResourceRegistry resources)
     {
+        FlowTemplates.Register(resources);
     }
 }
