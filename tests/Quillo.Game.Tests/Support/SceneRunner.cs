@@ -17,17 +17,28 @@ public sealed class SceneRunner : IDisposable
     private readonly List<string> _log = new();
 
     public SceneRunner(string scene, int seed = 1, string? language = "English")
+        : this(seed, language) => Runtime.Scenes.LoadNow(scene);
+
+    /// <summary>A small scene of a test's own, built by <paramref name="fixture"/> as the scene "fixture".</summary>
+    public SceneRunner(Action fixture, int seed = 1, string? language = "English")
+        : this(seed, language)
+    {
+        Runtime.Scenes.Register("fixture", fixture);
+        Runtime.Scenes.LoadNow("fixture");
+    }
+
+    private SceneRunner(int seed, string? language)
     {
         Log.ToConsole = false;
         Log.Written += OnLog;
         VariblesGlobal.ResetToStart();
+        VariblesGlobalText.Fill("English");
         App.ResetQuit();
         if (language != null) App.DeviceLanguage = language;
         DataDir = Path.Combine(Path.GetTempPath(), "quillo-tests", Guid.NewGuid().ToString("N"));
         Runtime = new Runtime(seed);
         Runtime.Services.Saves = new SaveStore(Path.Combine(DataDir, "saves"));
         GameContent.Install(Runtime);
-        Runtime.Scenes.LoadNow(scene);
     }
 
     public Runtime Runtime { get; }
