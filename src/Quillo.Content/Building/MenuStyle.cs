@@ -42,8 +42,8 @@ public static class MenuStyle
     public static Button Button(SceneObject parent, string name, string caption, Action<RectTransform> place, Action onClick,
         Key key = Key.None, string? captionName = null, bool quiet = false, int fontSize = 44)
     {
-        var button = Ui.Button(parent, name, caption, place, onClick, key, quiet ? QuietButtonColor : ButtonColor, fontSize);
-        if (captionName != null) button.SceneObject.Transform.Find("Text")!.SceneObject.Name = captionName;
+        var button = Ui.Button(parent, name, "", place, onClick, key, quiet ? QuietButtonColor : ButtonColor, fontSize);
+        if (caption.Length > 0 || captionName != null) Ui.Label(button.SceneObject, captionName ?? "Text", caption, fontSize, color: TextColor);
         return button;
     }
 

@@ -1,5 +1,4 @@
 using Quillo.Engine;
-using Quillo.Game.Ads;
 using Quillo.Game.State;
 
 namespace Quillo.Game.Flow;
@@ -16,7 +15,6 @@ public sealed class PanelSafeZone : Behaviour
         UiLookup.SetText("TextCloseBtn", VariblesGlobalText.Text32);
         UiLookup.SetText("TextRateSafe2", VariblesGlobalText.Text35);
         UiLookup.SetText("TextRateZone68", VariblesGlobalText.Text33);
-        AdManager.Instance?.HideBanner();
     }
 
     public void RateIt() => GameLinks.Open(GameLinks.OwnStorePageKey);
