@@ -50,6 +50,7 @@ public static class EnemyRig
         if (patrol != null && patrol.Count != 4) throw new ArgumentException("The dog patrols exactly four points.", nameof(patrol));
         for (int i = 0; i < 4; i++) new SceneObject("DogPos" + i).Transform.Position = patrol?[i] ?? position;
         var root = Actor("DogTolvar", "Untagged", position, yawDegrees, agentSpeed: 3.6f, DogFlags);
+        root.AddComponent<DogTolvar>();
         root.AddComponent(new BoxCollider { Size = new Vector3(0.4f, 0.7f, 1.0f), Center = new Vector3(0, 0.35f, 0) });
         DogBody(root, new Rgba(0.36f, 0.26f, 0.16f), new Rgba(0.2f, 0.14f, 0.09f));
         KillCamera(root, "CameraDogPA", new Vector3(0, 0.7f, 1.1f), new Vector3(0, 0.75f, 0.5f));
