@@ -11,5 +11,6 @@ internal static class TemplateCatalog
         SoundTemplates.Register(resources);
         WorldTemplates.Register(resources);
         FlowTemplates.Register(resources);
+        PlayerTemplates.Register(resources);
     }
 }
