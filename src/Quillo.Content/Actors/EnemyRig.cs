@@ -24,6 +24,7 @@ public static class EnemyRig
     {
         var root = Actor("OldMa", "Bot", position, yawDegrees, agentSpeed: 2.6f, HumanFlags, SoundLibrary.Clips.StepsOldWoman);
         root.AddComponent<HumanMa>();
+        HumanColliders(root);
         HumanBody(root, skin: new Rgba(0.86f, 0.74f, 0.66f), cloth: new Rgba(0.55f, 0.22f, 0.28f),
             trousers: null, hair: new Rgba(0.82f, 0.82f, 0.8f), shoes: new Rgba(0.15f, 0.1f, 0.08f));
         KillCamera(root, "CameraOldMa", new Vector3(0, 1.5f, 0.7f), new Vector3(0, 1.52f, 0));
@@ -36,6 +37,7 @@ public static class EnemyRig
         new SceneObject("PosTolvar").Transform.Position = post ?? position;
         var root = Actor("Tolvar", "Bot", position, yawDegrees, agentSpeed: 2.8f, HumanFlags, SoundLibrary.Clips.StepsOldMan);
         root.AddComponent<HumanPa>();
+        HumanColliders(root);
         HumanBody(root, skin: new Rgba(0.8f, 0.66f, 0.56f), cloth: new Rgba(0.42f, 0.45f, 0.3f),
             trousers: new Rgba(0.22f, 0.24f, 0.36f), hair: new Rgba(0.6f, 0.6f, 0.58f), shoes: new Rgba(0.12f, 0.09f, 0.07f));
         KillCamera(root, "CameraTolvar", new Vector3(0, 1.6f, 0.7f), new Vector3(0, 1.62f, 0));
@@ -53,6 +55,7 @@ public static class EnemyRig
         var root = Actor("DogTolvar", "Untagged", position, yawDegrees, agentSpeed: 3.6f, DogFlags, SoundLibrary.Clips.StepsDog);
         root.AddComponent<DogTolvar>();
         root.AddComponent(new BoxCollider { Size = new Vector3(0.4f, 0.7f, 1.0f), Center = new Vector3(0, 0.35f, 0) });
+        root.AddComponent(new BoxCollider { Size = new Vector3(0.6f, 0.9f, 1.2f), Center = new Vector3(0, 0.45f, 0), IsTrigger = true });
         DogBody(root, new Rgba(0.36f, 0.26f, 0.16f), new Rgba(0.2f, 0.14f, 0.09f));
         KillCamera(root, "CameraDogPA", new Vector3(0, 0.7f, 1.1f), new Vector3(0, 0.75f, 0.5f));
         return root;
@@ -72,8 +75,17 @@ public static class EnemyRig
         root.AddComponent(new AudioSource { Clip = SoundLibrary.Get(steps), Loop = true, PlayOnAwake = true, Volume = 0f, MaxDistance = 15f });
         // Moved by its agent, not by physics: kinematic, so it is neither a static obstacle nor pushed around.
         root.AddComponent(new RigidBody { IsKinematic = true, UseGravity = false, Mass = 60f });
-        if (tag == "Bot") root.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
         return root;
+    }
+
+    /// <summary>
+    /// A solid body that blocks the player and the rays, and a slightly larger trigger round it: a stun-gun
+    /// projectile stops on the body's surface, inside the trigger, and so is noticed.
+    /// </summary>
+    private static void HumanColliders(SceneObject root)
+    {
+        root.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
+        root.AddComponent(new CapsuleCollider { Radius = 0.4f, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0), IsTrigger = true });
     }
 
     private static void HumanBody(SceneObject root, Rgba skin, Rgba cloth, Rgba? trousers, Rgba hair, Rgba shoes)
