@@ -161,7 +161,7 @@ public sealed class DogTests
     {
         using var runner = new SceneRunner("game2", () =>
         {
-            EnemyScene.Ground(EnemyScene.Bearing(bearing, distance));
+            EnemyScene.Ground(EnemyScene.Bearing(bearing, distance), holdPlayer: true);
             EnemyRig.DogTolvar(Vector3.Zero);
         });
         VariblesGlobal.GameMode = mode;

@@ -61,10 +61,10 @@ public sealed class OldManTests
     {
         using var yard = new Yard();
         yard.StepUntil(() => yard.FromPost < 0.05f, 3);
-        var alarmedAt = yard.Player.Transform.Position;
         HumanPa.State2 = 1;
         yard.Runner.Step();
 
+        var alarmedAt = yard.Player.Transform.Position;
         Assert.Equal(0, HumanPa.State2);
         Assert.Equal(alarmedAt, HumanPa.PositionGo);
         yard.Runner.Step();

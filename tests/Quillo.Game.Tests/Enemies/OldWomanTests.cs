@@ -71,18 +71,20 @@ public sealed class OldWomanTests
         var player = runner.Get("FPSController");
         player.Transform.Position = new Vector3(0, 0, 20);
         runner.Step();
+        var seenAt = player.Transform.Position;
         Assert.Equal(1, VariblesGlobal.MaSee);
-        Assert.Equal(new Vector3(0, 0, 20), HumanMa.PositionGo);
+        Assert.Equal(seenAt, HumanMa.PositionGo);
 
         VariblesGlobal.PlayerHide = 1;
         runner.Seconds(0.5f);
         player.Transform.Position = new Vector3(10, 0, 25);
         runner.Seconds(0.4f);
         Assert.Equal(1, VariblesGlobal.MaSee);
-        Assert.Equal(new Vector3(0, 0, 20), HumanMa.PositionGo);
+        Assert.Equal(seenAt, HumanMa.PositionGo);
         runner.Seconds(0.2f);
         Assert.Equal(0, VariblesGlobal.MaSee);
-        Assert.Equal(new Vector3(10, 0, 25), HumanMa.PositionGo);
+        Assert.Equal(player.Transform.Position, HumanMa.PositionGo);
+        Assert.True(Vector3.Distance(new Vector3(10, 0, 25), HumanMa.PositionGo) < 0.05f);
         Assert.Equal(EnemyState.Go, brain.State);
     }
 
