@@ -3,6 +3,7 @@ using Quillo.Content.Actors;
 using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.Tests.Support;
+using Quillo.Game.World;
 
 namespace Quillo.Game.Tests.World;
 
@@ -154,6 +155,28 @@ public sealed class ClickRuleTests
         Assert.Equal(0.5f, t.Probe.Click.PressTime);
         t.Release(2);
         Assert.Equal(2, t.Probe.Actions);
+    }
+
+    [Theory]
+    [InlineData(ReleaseForm.Timed, 0)]
+    [InlineData(ReleaseForm.Untimed, 1)]
+    public void A_release_at_the_start_of_the_game_needs_a_press_that_counted(ReleaseForm release, int actions)
+    {
+        TapProbe probe = null!;
+        using var runner = new SceneRunner(() =>
+        {
+            PlayerRig.Create(Vector3.Zero);
+            var obj = new SceneObject("Probe");
+            obj.Transform.Position = new Vector3(0, 0, 2);
+            obj.AddComponent(new BoxCollider { Center = new Vector3(0, 1.6f, 0) });
+            probe = obj.AddComponent(new TapProbe(Reach, PressForm.Conditional, release) { Precondition = false });
+        });
+        runner.Step();
+        runner.Tap(runner.Centre);
+
+        Assert.True(runner.Runtime.Clock.Now < ClickRule.TapSeconds);
+        Assert.Equal(1, probe.Hints);
+        Assert.Equal(actions, probe.Actions);
     }
 
     [Fact]
