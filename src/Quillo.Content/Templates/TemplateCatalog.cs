@@ -10,5 +10,6 @@ internal static class TemplateCatalog
         StateTemplates.Register(resources);
         SoundTemplates.Register(resources);
         WorldTemplates.Register(resources);
+        WorldTemplates2.Register(resources);
     }
 }
