@@ -11,5 +11,7 @@ internal static class TemplateCatalog
         SoundTemplates.Register(resources);
         WorldTemplates.Register(resources);
         WorldTemplates2.Register(resources);
+        FlowTemplates.Register(resources);
+        PlayerTemplates.Register(resources);
     }
 }
