@@ -120,7 +120,8 @@ public sealed class LadderTests
         runner.TapOn(l);
         Assert.Equal(2, Cameras(runner).Count());
 
-        runner.Seconds(4.2f);
+        // The player is set down by each camera in turn; the last one leaves them on top.
+        for (int i = 0; i < 150 && Cameras(runner).Any(); i++) runner.Step();
         Assert.Empty(Cameras(runner));
         Assert.Equal(Top, runner.Player().Transform.Position);
     }
