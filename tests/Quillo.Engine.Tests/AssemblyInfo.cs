@@ -1,2 +1,2 @@
-// The engine's facades (Runtime.Current, Log, App, Url.Starter) are process-wide, so tests run one at a time.
+// Every runtime makes itself the current one for the static facades, so engine tests run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

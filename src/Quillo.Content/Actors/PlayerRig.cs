@@ -15,7 +15,9 @@ public static class PlayerRig
         var cam = new SceneObject("CameraFPS", player);
         cam.Transform.LocalPosition = new Vector3(0, 1.6f, 0);
         cam.AddComponent(new Camera { Depth = 0 });
-        new SceneObject("PlayerHead", cam) { Tag = "PlayerHead" }.AddComponent(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        // The enemies aim their sight at the middle of the body, so the "head" volume reaches down to the feet.
+        new SceneObject("PlayerHead", cam) { Tag = "PlayerHead" }
+            .AddComponent(new CapsuleCollider { Radius = 0.45f, Height = 1.8f, Center = new Vector3(0, -0.7f, 0), IsTrigger = true });
         return player;
     }
 }

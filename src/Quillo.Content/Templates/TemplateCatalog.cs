@@ -7,5 +7,8 @@ internal static class TemplateCatalog
 {
     public static void Register(ResourceRegistry resources)
     {
+        StateTemplates.Register(resources);
+        SoundTemplates.Register(resources);
+        WorldTemplates.Register(resources);
     }
 }
