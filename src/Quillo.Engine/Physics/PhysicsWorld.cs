@@ -25,7 +25,9 @@ public sealed class PhysicsWorld
     private readonly Dictionary<RigidBodyShape, Collider> _byShape = new();
     private readonly List<(RigidBody Body, JBody Other)> _contacts = new();
     private readonly List<IDynamicTreeProxy> _queryHits = new();
+    private readonly Dictionary<JBody, (Vector3 Position, Quaternion Rotation)> _stepPose = new();
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
+    private readonly DynamicTree.RayCastFilterPost _rayFromOutside = static r => r.Lambda > 0 || r.Normal.LengthSquared() > 0;
     private readonly DynamicTree.SweepCastFilterPre _sweepFilter;
     private int _syncedChange = -1;
 
@@ -125,7 +127,11 @@ public sealed class PhysicsWorld
     {
         if (c.Shape == null || c.Body == null) return;
         _byShape.Remove(c.Shape);
-        if (c.Body.Tag == c) World.Remove(c.Body);
+        if (c.Body.Tag == c)
+        {
+            World.Remove(c.Body);
+            _stepPose.Remove(c.Body);
+        }
         else if (c.Body.Tag is RigidBody rb && rb.Body == c.Body)
         {
             c.Body.RemoveShape(c.Shape, MassInertiaUpdateMode.Preserve);
@@ -172,6 +178,7 @@ public sealed class PhysicsWorld
             if (_colliders[i].Body == body) Remove(_colliders[i]);
         body.BeginCollide -= rb.OnBeginCollide;
         World.Remove(body);
+        _stepPose.Remove(body);
         rb.Body = null;
         _bodies.Remove(rb);
     }
@@ -206,10 +213,7 @@ public sealed class PhysicsWorld
                 i = Math.Min(i, _colliders.Count) - 1;
                 continue;
             }
-            if (c.Body!.Tag == c)
-            {
-                if (c.Body.MotionType == MotionType.Static) Place(c);
-            }
+            if (c.Body!.Tag == c) Place(c);
             else if (c.Body.Tag is RigidBody rb && c.Transform != rb.Transform && RelativePoseChanged(c, rb))
             {
                 Rebuild(c);
@@ -222,13 +226,10 @@ public sealed class PhysicsWorld
         {
             var rb = _bodies[i];
             if (rb.SyncedVersion == rb.Transform.Version || rb.Body == null) continue;
-            if (rb.Body.MotionType == MotionType.Dynamic)
-            {
-                rb.Body.Position = (JVector)rb.Transform.Position;
-                rb.Body.Orientation = (JQuaternion)rb.Transform.Rotation;
-                rb.Body.SetActivationState(true);
-                rb.SyncedVersion = rb.Transform.Version;
-            }
+            rb.Body.Position = (JVector)rb.Transform.Position;
+            rb.Body.Orientation = (JQuaternion)rb.Transform.Rotation;
+            if (rb.Body.MotionType == MotionType.Dynamic) rb.Body.SetActivationState(true);
+            rb.SyncedVersion = rb.Transform.Version;
         }
         _syncedChange = Transform.AnyChange;
     }
@@ -242,6 +243,7 @@ public sealed class PhysicsWorld
         return Vector3.DistanceSquared(relPos, pos) > 1e-8f || MathF.Abs(Quaternion.Dot(relRot, rot)) < 0.99999f;
     }
 
+    /// <summary>Queries see moved objects at once; a kinematic body is still swept there by velocity in the step.</summary>
     private static void Place(Collider c)
     {
         var body = c.Body!;
@@ -265,12 +267,14 @@ public sealed class PhysicsWorld
         }
     }
 
-    private static void Drive(JBody body, Transform t, float dt)
+    private void Drive(JBody body, Transform t, float dt)
     {
         var target = t.Position;
         var targetRot = t.Rotation;
-        var pos = (Vector3)body.Position;
-        var rot = (Quaternion)body.Orientation;
+        if (!_stepPose.TryGetValue(body, out var from)) from = (target, targetRot);
+        var (pos, rot) = from;
+        body.Position = (JVector)pos;
+        body.Orientation = (JQuaternion)rot;
         if (Vector3.Distance(target, pos) > TeleportDistance)
         {
             body.Position = (JVector)target;
@@ -314,10 +318,11 @@ public sealed class PhysicsWorld
         }
     }
 
-    private static void Snap(JBody body, Transform t)
+    private void Snap(JBody body, Transform t)
     {
         body.Position = (JVector)t.Position;
         body.Orientation = (JQuaternion)t.Rotation;
+        _stepPose[body] = (t.Position, t.Rotation);
     }
 
     internal void Step(float dt)
@@ -424,6 +429,8 @@ public sealed class PhysicsWorld
         _filterExtra = extra;
     }
 
+    /// <summary>The nearest collider along a ray. Colliders that hold the ray's origin are passed over, as the
+    /// camera inside the player's capsule and an enemy's eyes inside its own body need.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit, bool ignoreTriggers = true) =>
         Raycast(origin, direction, maxDistance, out hit, ignoreTriggers, null, null);
 
@@ -437,8 +444,8 @@ public sealed class PhysicsWorld
         SyncTransforms();
         SetFilter(ignoreTriggers, skip, extra);
         bool found = float.IsPositiveInfinity(maxDistance)
-            ? World.DynamicTree.RayCast((JVector)origin, (JVector)dir, _rayFilter, null, out var proxy, out var normal, out float lambda)
-            : World.DynamicTree.RayCast((JVector)origin, (JVector)dir, maxDistance, _rayFilter, null, out proxy, out normal, out lambda);
+            ? World.DynamicTree.RayCast((JVector)origin, (JVector)dir, _rayFilter, _rayFromOutside, out var proxy, out var normal, out float lambda)
+            : World.DynamicTree.RayCast((JVector)origin, (JVector)dir, maxDistance, _rayFilter, _rayFromOutside, out proxy, out normal, out lambda);
         SetFilter(true, null, null);
         if (!found || proxy is not RigidBodyShape shape || !_byShape.TryGetValue(shape, out var collider)) return false;
         hit = new RaycastHit(collider, origin + dir * lambda, normal, lambda);
