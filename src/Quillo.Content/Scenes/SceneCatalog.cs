@@ -7,5 +7,10 @@ internal static class SceneCatalog
 {
     public static void Register(SceneRegistry scenes)
     {
+        scenes.Register("main", MainMenuScene.Build);
+        scenes.Register("pregame", ModeScene.Build);
+        scenes.Register("chapters", ChapterSelectScene.Build);
+        scenes.Register("final", CarEndingScene.Build);
+        scenes.Register("final2", RiverEndingScene.Build);
     }
 }

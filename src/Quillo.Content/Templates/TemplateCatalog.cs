@@ -10,5 +10,7 @@ internal static class TemplateCatalog
         StateTemplates.Register(resources);
         SoundTemplates.Register(resources);
         WorldTemplates.Register(resources);
+        FlowTemplates.Register(resources);
+        PlayerTemplates.Register(resources);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Content.Building;
 using Quillo.Engine;
+using Quillo.Game.State;
 using Quillo.Game.Tests.Support;
 using Quillo.Game.World;
 
@@ -35,13 +36,16 @@ public sealed class ClickRuleTests
                 var canvas = Ui.Canvas();
                 _drop = Ui.Button(canvas, "IcoDropDown", "", Ui.At(0, 0, 200, 200, 100, 100)).SceneObject;
             });
+            // The hand view shows the drop button only while something is in hand.
+            VariblesGlobal.SelectObject = "Molotok";
+            for (int i = 0; i < 2; i++) _runner.Runtime.Step(0.0625f);
             if (selectDropButton)
             {
                 _runner.Runtime.Input.QueuePress(DropPoint);
                 _runner.Runtime.Step(0.0625f);
                 _runner.Runtime.Input.QueueRelease(DropPoint);
             }
-            for (int i = 0; i < 8; i++) _runner.Runtime.Step(0.0625f);
+            for (int i = 0; i < 6; i++) _runner.Runtime.Step(0.0625f);
         }
 
         public TapProbe Probe { get; private set; } = null!;

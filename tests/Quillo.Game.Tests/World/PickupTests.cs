@@ -93,8 +93,8 @@ public sealed class PickupTests
     }
 
     [Theory]
-    [InlineData(typeof(KeyDark), "")]
-    [InlineData(typeof(Pistol), "")]
+    [InlineData(typeof(KeyDark), "Knife")]
+    [InlineData(typeof(Pistol), "Knife")]
     [InlineData(typeof(Molotok), "Molotok")]
     public void A_release_over_the_selected_drop_button_picks_up_only_unguarded_items(Type type, string held)
     {
@@ -106,7 +106,12 @@ public sealed class PickupTests
             drop = Ui.Button(SceneObject.Find("Canvas")!, "IcoDropDown", "", Ui.At(0, 0, 200, 200, 100, 100)).SceneObject;
         });
         var dropPoint = drop.GetComponent<RectTransform>()!.CanvasRect.Center * runner.Runtime.Ui.Scale;
+        // The hand view shows the drop button only while something is in hand.
+        VariblesGlobal.SelectObject = "Knife";
+        runner.Step(2);
         runner.Tap(dropPoint);
+        VariblesGlobal.SelectObject = "Knife";
+        runner.Step(2);
 
         runner.Press(runner.ScreenPointOf(item.SceneObject));
         runner.Release(dropPoint);

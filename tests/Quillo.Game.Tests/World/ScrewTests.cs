@@ -90,11 +90,14 @@ public sealed class ScrewTests
         Assert.Single(coverObj.GetComponents<Destroy>());
     }
 
-    [Fact]
-    public void Without_the_wrench_a_screw_asks_for_it_only_within_reach()
+    [Theory]
+    [InlineData(false, "You need a turnscrew.")]
+    [InlineData(true, WorldFixture.NoHint)]
+    public void Without_the_wrench_a_screw_asks_for_it_only_within_reach_and_while_no_box_shows(bool boxShowing, string hint)
     {
         var (runner, screws, _) = Build(typeof(screwObject), "Krishka");
         using var __ = runner;
+        if (boxShowing) WorldFixture.ShowingBox();
         VariblesGlobal.SelectObject = "Screwdriver";
         runner.Player().Transform.Position = new Vector3(0, 0, -1.5f);
         runner.TapOn(screws[2]);
@@ -103,7 +106,8 @@ public sealed class ScrewTests
         runner.Player().Transform.Position = Vector3.Zero;
         runner.TapOn(screws[2]);
 
-        Assert.Equal("You need a turnscrew.", VariblesGlobal.infoboxText);
+        Assert.Equal(hint, VariblesGlobal.infoboxText);
+        Assert.Equal(0, ((screwObject)screws[2]).Click.PressTime);
         Assert.False(screws[2].SceneObject.IsDestroyed);
         Assert.Equal(0, VariblesGlobal.Wrench);
     }
