@@ -30,9 +30,9 @@ public static class ChapterSelectScene
         {
             var card = Ui.Button(canvas, "Chapter" + cards[i].Number, "", Ui.Centered(420, 520, (i - 1) * 480, 60), cards[i].Choose,
                 Key.Digit1 + i, MenuStyle.QuietButtonColor);
-            Ui.Panel(card.SceneObject, "Picture", new Rgba(0.6f, 0.55f, 0.5f), Ui.At(0.5f, 0, 360, 340, 0, 200), cards[i].Sprite)
+            Ui.Panel(card.SceneObject, "Picture", new Rgba(0.6f, 0.55f, 0.5f), Ui.At(0.5f, 0, 360, 340, 0, 30), cards[i].Sprite)
                 .GetComponent<Image>()!.RaycastTarget = false;
-            Ui.Label(card.SceneObject, "Number", cards[i].Number, 110, Ui.At(0.5f, 1, 360, 140, 0, -80), color: MenuStyle.TitleColor);
+            Ui.Label(card.SceneObject, "Number", cards[i].Number, 110, Ui.At(0.5f, 1, 360, 140, 0, -10), color: MenuStyle.TitleColor);
         }
         MenuStyle.IconButton(canvas, "IcoSetup", "icon/settings", Ui.At(1, 0, 110, 110, -80, 80), setup.ShowSetup, Key.Escape);
     }

@@ -27,12 +27,12 @@ public static class MainMenuScene
         MenuStyle.Button(column, "ButtonSettings", "SETTINGS", Ui.At(0.5f, 0, 520, 90, 0, 185), setup.ShowSetup, Key.S, "TextSetting", quiet: true);
 
         var panel2 = Ui.Element(column, "Panel2", rt => rt.At(new Vector2(0.5f, 0), new Vector2(520, 300), new Vector2(0, 390)));
-        MenuStyle.IconButton(panel2, "ButtonAchievements", "icon/star", Ui.At(0, 0, 160, 90, 80, 0), ui.ShowAchivments, Key.A);
+        MenuStyle.IconButton(panel2, "ButtonAchievements", "icon/star", Ui.At(0.5f, 0, 160, 90, -180, 0), ui.ShowAchivments, Key.A);
         MenuStyle.Button(panel2, "ButtonLanguage", "Aa", Ui.At(0.5f, 0, 160, 90, 0, 0), ui.ShowLanguagePanel, Key.L, quiet: true);
-        MenuStyle.IconButton(panel2, "ButtonCharacters", "icon/info", Ui.At(1, 0, 160, 90, -80, 0), ui.infoCharacters, Key.I);
-        MenuStyle.IconButton(panel2, "ButtonRate", "icon/heart", Ui.At(0, 0, 160, 80, 80, 105), ui.RateGame, Key.R);
+        MenuStyle.IconButton(panel2, "ButtonCharacters", "icon/info", Ui.At(0.5f, 0, 160, 90, 180, 0), ui.infoCharacters, Key.I);
+        MenuStyle.IconButton(panel2, "ButtonRate", "icon/heart", Ui.At(0.5f, 0, 160, 80, -180, 105), ui.RateGame, Key.R);
         MenuStyle.IconButton(panel2, "ButtonChat", "icon/chat", Ui.At(0.5f, 0, 160, 80, 0, 105), ui.Disqord, Key.D);
-        MenuStyle.IconButton(panel2, "ButtonPolicy", "icon/shield", Ui.At(1, 0, 160, 80, -80, 105), ui.ShowPolicy, Key.P);
+        MenuStyle.IconButton(panel2, "ButtonPolicy", "icon/shield", Ui.At(0.5f, 0, 160, 80, 180, 105), ui.ShowPolicy, Key.P);
         MenuStyle.IconButton(panel2, "ButtonExit", "icon/exit", Ui.At(0.5f, 0, 520, 70, 0, 200), ui.ExitApp, Key.Q);
 
         Ui.Label(canvas, "TextVersion", "", 28, rt => rt.At(new Vector2(1, 1), new Vector2(400, 50), new Vector2(-20, -16)), TextAnchor.LowerRight,
@@ -68,7 +68,7 @@ public static class MainMenuScene
             float y = 90 + (i - 1) * 115;
             Ui.Panel(panel, "Box" + i, new Rgba(0.2f, 0.2f, 0.22f), Ui.At(0, 0, 70, 70, 90, y));
             Ui.Panel(panel, "Acheck" + i, new Rgba(0.3f, 0.9f, 0.35f), Ui.At(0, 0, 60, 60, 90, y), "icon/check");
-            Ui.Label(panel, "TextAchive" + i, "", 40, Ui.At(0, 0, 680, 80, 520, y), TextAnchor.MiddleLeft);
+            Ui.Label(panel, "TextAchive" + i, "", 40, Ui.At(0, 0, 680, 80, 190, y), TextAnchor.MiddleLeft);
         }
         MenuStyle.IconButton(panel, "ButtonClose", "icon/close", Ui.At(1, 0, 90, 90, -55, 55), ui.HideAchivements, Key.Backspace);
     }

@@ -33,9 +33,9 @@ public static class ModeScene
                 Key.Digit1 + i, MenuStyle.QuietButtonColor);
             Ui.Panel(row.SceneObject, rows[i].Mark, MenuStyle.TextColor, Ui.At(0, 0.5f, 64, 64, 60, 0),
                 rows[i].Mark == "Classic" ? mode.ImgCheck : mode.ImgUnCheck).GetComponent<Image>()!.RaycastTarget = false;
-            Ui.Label(row.SceneObject, rows[i].Caption, "", 48, Ui.At(0, 0.5f, 460, 90, 360, 0), TextAnchor.MiddleLeft);
+            Ui.Label(row.SceneObject, rows[i].Caption, "", 48, Ui.At(0, 0.5f, 460, 90, 150, 0), TextAnchor.MiddleLeft);
         }
-        Ui.Label(canvas, "TextDesc", "", 40, Ui.At(0.5f, 0, 1300, 130, 0, 790));
+        Ui.Label(canvas, "TextDesc", "", 40, Ui.At(0.5f, 0, 1300, 110, 0, 735));
         MenuStyle.Button(canvas, "ButtonStart", "", Ui.At(0.5f, 1, 520, 110, 0, -110), mode.StartGame, Key.Enter, "TextStart", fontSize: 56);
         MenuStyle.IconButton(canvas, "IcoSetup", "icon/settings", Ui.At(1, 0, 110, 110, -80, 80), setup.ShowSetup, Key.Escape);
     }

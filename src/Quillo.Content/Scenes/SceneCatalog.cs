@@ -12,5 +12,6 @@ internal static class SceneCatalog
         scenes.Register("chapters", ChapterSelectScene.Build);
         scenes.Register("final", CarEndingScene.Build);
         scenes.Register("final2", RiverEndingScene.Build);
+        scenes.Register("infocharacter", CharacterInfoScene.Build);
     }
 }

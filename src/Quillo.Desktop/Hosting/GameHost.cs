@@ -16,8 +16,24 @@ internal sealed class GameHost
     public const float ScreenshotFrameTime = 1f / 30f;
 
     private readonly HostOptions _options;
+    private readonly Action<Runtime> _install;
+    private readonly string _firstScene;
 
-    public GameHost(HostOptions options) => _options = options;
+    public GameHost(HostOptions options)
+        : this(options, GameContent.Install, GameContent.FirstScene)
+    {
+    }
+
+    /// <summary>A host over other scenes than the game's (the bench's synthetic levels).</summary>
+    internal GameHost(HostOptions options, Action<Runtime> install, string firstScene)
+    {
+        _options = options;
+        _install = install;
+        _firstScene = firstScene;
+    }
+
+    /// <summary>Runs after every frame is drawn (the bench counts frames with it).</summary>
+    internal Action<SceneRenderer>? AfterFrame { get; init; }
 
     public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, "Assets");
 
@@ -31,7 +47,7 @@ internal sealed class GameHost
         runtime.Services.Saves = new SaveStore(Path.Combine(dataDir, "saves"));
         runtime.Services.Settings = SettingsFile.Load(Path.Combine(AssetsFolder, "settings.json"));
         App.ResetQuit();
-        GameContent.Install(runtime);
+        _install(runtime);
 
         bool screenshot = _options.ScreenshotPath != null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -54,7 +70,7 @@ internal sealed class GameHost
         try
         {
             runtime.Input.ScreenSize = ScreenSize();
-            runtime.Scenes.LoadNow(_options.Scene ?? GameContent.FirstScene);
+            runtime.Scenes.LoadNow(_options.Scene ?? _firstScene);
             exitCode = screenshot ? RunScreenshot(runtime, renderer, ui, audio) : RunInteractive(runtime, renderer, ui, input, audio);
         }
         finally
@@ -86,6 +102,7 @@ internal sealed class GameHost
             Raylib.BeginDrawing();
             DrawFrame(runtime, renderer, ui, screen, input.Locked);
             Raylib.EndDrawing();
+            AfterFrame?.Invoke(renderer);
             audio.Update();
         }
         return 0;
@@ -108,6 +125,7 @@ internal sealed class GameHost
                 if (!SaveScreen(path)) return 1;
             }
             Raylib.EndDrawing();
+            AfterFrame?.Invoke(renderer);
             audio.Update();
             if (App.QuitRequested) break;
         }

@@ -12,10 +12,6 @@ public static class KeyCaption
         Key.Backspace => "Bksp",
         Key.LeftShift => "Shift",
         Key.LeftControl => "Ctrl",
-        Key.Up => "↑",
-        Key.Down => "↓",
-        Key.Left => "←",
-        Key.Right => "→",
         Key.MouseRight => "RMB",
         _ => key.ToString(),
     };

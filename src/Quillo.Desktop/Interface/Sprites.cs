@@ -7,7 +7,11 @@ namespace Quillo.Desktop.Interface;
 internal static class Sprites
 {
     public static readonly IReadOnlyList<string> Names =
-        ["icon/drop", "icon/crouch", "icon/stand", "icon/drink", "icon/shoot", "icon/camera", "icon/gift", "icon/close", "icon/settings", "logo"];
+        [
+            "icon/drop", "icon/crouch", "icon/stand", "icon/drink", "icon/shoot", "icon/camera", "icon/gift", "icon/close", "icon/settings", "logo",
+            "icon/star", "icon/info", "icon/heart", "icon/chat", "icon/shield", "icon/exit", "icon/check", "icon/uncheck",
+            "chapter/house", "chapter/yard", "chapter/river",
+        ];
 
     /// <summary>Draws a known sprite; false for a name we have no drawing for.</summary>
     public static bool Draw(string name, Rectangle r, Color c)
@@ -81,9 +85,76 @@ internal static class Sprites
             case "logo":
                 DrawLogo(r, c);
                 return true;
+            case "icon/star":
+                for (int i = 0; i < 5; i++)
+                {
+                    float a = -MathF.PI / 2 + i * 2 * MathF.PI / 5;
+                    float b = a + MathF.PI / 5;
+                    Triangle(centre, P(MathF.Cos(a) * 0.42f, MathF.Sin(a) * 0.42f), P(MathF.Cos(b) * 0.17f, MathF.Sin(b) * 0.17f), c);
+                    Triangle(centre, P(MathF.Cos(b) * 0.17f, MathF.Sin(b) * 0.17f), P(MathF.Cos(b + MathF.PI / 5) * 0.42f, MathF.Sin(b + MathF.PI / 5) * 0.42f), c);
+                }
+                return true;
+            case "icon/info":
+                Raylib.DrawRing(centre, s * 0.36f, s * 0.36f + line, 0, 360, 32, c);
+                Raylib.DrawCircleV(P(0, -0.18f), line * 0.9f, c);
+                Raylib.DrawLineEx(P(0, -0.05f), P(0, 0.22f), line * 1.2f, c);
+                return true;
+            case "icon/heart":
+                Raylib.DrawCircleV(P(-0.13f, -0.08f), s * 0.16f, c);
+                Raylib.DrawCircleV(P(0.13f, -0.08f), s * 0.16f, c);
+                Triangle(P(-0.285f, -0.02f), P(0.285f, -0.02f), P(0, 0.34f), c);
+                return true;
+            case "icon/chat":
+                Raylib.DrawRectangleRounded(new Rectangle(P(-0.38f, -0.3f), s * 0.76f, s * 0.48f), 0.35f, 6, c);
+                Triangle(P(-0.2f, 0.15f), P(0.02f, 0.15f), P(-0.22f, 0.36f), c);
+                for (int i = -1; i <= 1; i++) Raylib.DrawCircleV(P(i * 0.17f, -0.06f), line * 0.8f, Fade(Color.Black, 0.6f));
+                return true;
+            case "icon/shield":
+                Raylib.DrawRectangleRec(new Rectangle(P(-0.3f, -0.36f), s * 0.6f, s * 0.36f), c);
+                Triangle(P(-0.3f, -0.01f), P(0.3f, -0.01f), P(0, 0.4f), c);
+                Raylib.DrawLineEx(P(-0.12f, -0.02f), P(-0.02f, 0.1f), line, Fade(Color.Black, 0.6f));
+                Raylib.DrawLineEx(P(-0.02f, 0.1f), P(0.16f, -0.14f), line, Fade(Color.Black, 0.6f));
+                return true;
+            case "icon/exit":
+                Raylib.DrawRectangleLinesEx(new Rectangle(P(-0.36f, -0.36f), s * 0.4f, s * 0.72f), line, c);
+                Raylib.DrawLineEx(P(-0.1f, 0), P(0.36f, 0), line, c);
+                Triangle(P(0.2f, -0.14f), P(0.2f, 0.14f), P(0.42f, 0), c);
+                return true;
+            case "icon/check":
+                Raylib.DrawRectangleLinesEx(new Rectangle(P(-0.4f, -0.4f), s * 0.8f, s * 0.8f), line, c);
+                Raylib.DrawLineEx(P(-0.24f, 0.0f), P(-0.06f, 0.2f), line * 1.5f, c);
+                Raylib.DrawLineEx(P(-0.06f, 0.2f), P(0.26f, -0.22f), line * 1.5f, c);
+                return true;
+            case "icon/uncheck":
+                Raylib.DrawRectangleLinesEx(new Rectangle(P(-0.4f, -0.4f), s * 0.8f, s * 0.8f), line, c);
+                return true;
+            case "chapter/house":
+                Picture(r, new Color(20, 22, 40, 255), new Color(30, 40, 28, 255));
+                Raylib.DrawRectangleRec(new Rectangle(P(-0.3f, -0.05f), s * 0.6f, s * 0.4f), new Color(70, 55, 45, 255));
+                Triangle(P(-0.36f, -0.05f), P(0.36f, -0.05f), P(0, -0.32f), new Color(50, 30, 25, 255));
+                Raylib.DrawRectangleRec(new Rectangle(P(-0.2f, 0.05f), s * 0.1f, s * 0.1f), new Color(255, 190, 90, 255));
+                return true;
+            case "chapter/yard":
+                Picture(r, new Color(18, 20, 36, 255), new Color(28, 38, 26, 255));
+                for (int i = -4; i <= 4; i++) Raylib.DrawRectangleRec(new Rectangle(P(i * 0.1f - 0.015f, 0.05f), s * 0.03f, s * 0.2f), new Color(80, 62, 45, 255));
+                Raylib.DrawRectangleRec(new Rectangle(P(-0.45f, 0.1f), s * 0.9f, s * 0.03f), new Color(80, 62, 45, 255));
+                Raylib.DrawCircleV(P(0.25f, -0.25f), s * 0.08f, new Color(220, 220, 200, 255));
+                return true;
+            case "chapter/river":
+                Picture(r, new Color(22, 26, 44, 255), new Color(25, 45, 70, 255));
+                Raylib.DrawRectangleRec(new Rectangle(P(-0.45f, -0.02f), s * 0.9f, s * 0.04f), new Color(90, 70, 50, 255));
+                for (int i = -2; i <= 2; i++) Raylib.DrawRectangleRec(new Rectangle(P(i * 0.18f - 0.015f, 0.0f), s * 0.03f, s * 0.22f), new Color(70, 55, 40, 255));
+                return true;
             default:
                 return false;
         }
+    }
+
+    /// <summary>A night sky over ground: the backdrop of the chapter pictures.</summary>
+    private static void Picture(Rectangle r, Color sky, Color ground)
+    {
+        Raylib.DrawRectangleRec(r, sky);
+        Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y + r.Height * 0.6f, r.Width, r.Height * 0.4f), ground);
     }
 
     /// <summary>A quill over a ring: the game's mark.</summary>

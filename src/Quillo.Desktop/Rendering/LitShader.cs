@@ -93,9 +93,13 @@ internal sealed class LitShader : IDisposable
                     else
                     {
                         vec3 d = lightPosition[i].xyz - fragPosition;
-                        float dist = length(d);
+                        float range = lightPosition[i].w;
+                        float dist2 = dot(d, d);
+                        // Most of a level lies outside most lights: skip them early (cheap under software GL).
+                        if (dist2 >= range * range) continue;
+                        float dist = sqrt(dist2);
                         toLight = d / max(dist, 0.0001);
-                        float k = clamp(1.0 - dist / lightPosition[i].w, 0.0, 1.0);
+                        float k = 1.0 - dist / range;
                         attenuation = k * k;
                         if (kind > 0.5)
                         {
@@ -104,7 +108,7 @@ internal sealed class LitShader : IDisposable
                             attenuation *= smoothstep(outer, mix(outer, 1.0, 0.25), c);
                         }
                     }
-                    light += lightColor[i].rgb * attenuation * max(dot(normal, toLight), 0.0);
+                    light += lightColor[i].rgb * (attenuation * max(dot(normal, toLight), 0.0));
                 }
                 color = base.rgb * light;
             }

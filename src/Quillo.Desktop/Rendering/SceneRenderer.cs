@@ -43,6 +43,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public int LastDrawCalls { get; private set; }
 
+    /// <summary>Renderers shown in the last frame, merged or not.</summary>
+    public int LastRenderers { get; private set; }
+
     public void Draw(Vector2 screen)
     {
         var camera = EngineCamera.Current;
@@ -65,15 +68,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         _shader?.BeginFrame(camera, _runtime.FindComponents<Light>());
         int calls = 0;
+        int renderers = 0;
 
         foreach (var batch in _batches)
+        {
+            renderers += batch.Members.Count;
             if (!batch.Key.Transparent) calls += DrawBatch(batch);
+        }
 
         var eye = camera.Transform.Position;
         _transparent.Clear();
         foreach (var r in _runtime.FindComponents<MeshRenderer>())
         {
             if (_placed.ContainsKey(r)) continue;
+            renderers++;
             if (r.Color.A < 0.999f)
             {
                 _transparent.Add((r, Vector3.DistanceSquared(r.Transform.Position, eye)));
@@ -98,6 +106,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _material.Maps[0].Texture = DefaultTexture;
         _meshes.EndFrame();
         LastDrawCalls = calls;
+        LastRenderers = renderers;
     }
 
     private static Texture2D DefaultTexture => new()

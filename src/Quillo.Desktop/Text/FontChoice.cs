@@ -22,6 +22,5 @@ public static class FontChoice
     /// <summary>What the Latin face is asked for: Latin-1, Latin Extended-A (Turkish), Cyrillic, and common punctuation.</summary>
     public static bool WantedInSans(int c) =>
         c is >= 0x20 and <= 0x7E or >= 0xA0 and <= 0x17F or >= 0x400 and <= 0x4FF
-        or >= 0x2010 and <= 0x2027 or >= 0x2030 and <= 0x203A or 0x20AC or 0x2116 or 0x2122
-        or >= 0x2190 and <= 0x2195;
+        or >= 0x2010 and <= 0x2027 or >= 0x2030 and <= 0x203A or 0x20AC or 0x2116 or 0x2122;
 }

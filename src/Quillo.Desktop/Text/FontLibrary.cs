@@ -14,12 +14,11 @@ internal sealed unsafe class FontLibrary : IDisposable
     private const int Padding = 4;
     private const int MaxCached = 32;
 
-    private readonly string _folder;
-    private readonly Dictionary<FontFace, (byte[] Data, int[] Codepoints)?> _sources = new();
+    private readonly FontSources _sources;
     private readonly Dictionary<(FontFace, int), (Font Font, long Used)> _fonts = new();
     private long _clock;
 
-    public FontLibrary(string folder) => _folder = folder;
+    public FontLibrary(string folder) => _sources = new FontSources(folder);
 
     public Font Get(string text, int pixelSize) => Get(FontChoice.For(text), pixelSize);
 
@@ -32,7 +31,7 @@ internal sealed unsafe class FontLibrary : IDisposable
             _fonts[(face, pixelSize)] = (cached.Font, _clock);
             return cached.Font;
         }
-        var source = Source(face);
+        var source = _sources.Get(face);
         Font font = source is { } s ? Pack(s.Data, s.Codepoints, pixelSize) : Raylib.GetFontDefault();
         if (_fonts.Count >= MaxCached) EvictOldest();
         _fonts[(face, pixelSize)] = (font, _clock);
@@ -49,30 +48,6 @@ internal sealed unsafe class FontLibrary : IDisposable
     /// <summary>Raylib's own font is small and needs spacing; ours draw with none.</summary>
     public static float Spacing(Font font, int pixelSize) =>
         font.Texture.Id == Raylib.GetFontDefault().Texture.Id ? MathF.Max(1, pixelSize / 10f) : 0f;
-
-    private (byte[] Data, int[] Codepoints)? Source(FontFace face)
-    {
-        if (_sources.TryGetValue(face, out var known)) return known;
-        string file = face == FontFace.Japanese ? FontChoice.JapaneseFile : FontChoice.SansFile;
-        string path = Path.Combine(_folder, file);
-        (byte[], int[])? source = null;
-        try
-        {
-            var data = File.ReadAllBytes(path);
-            var inFont = FontCmap.Codepoints(data);
-            int[] codepoints = face == FontFace.Japanese
-                ? inFont.ToArray()
-                : inFont.Where(FontChoice.WantedInSans).ToArray();
-            if (codepoints.Length == 0) Log.Error($"Font {path} has no characters we can read; using Raylib's default font.");
-            else source = (data, codepoints);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Font {path} could not be read ({ex.Message}); using Raylib's default font.");
-        }
-        _sources[face] = source;
-        return source;
-    }
 
     private static Font Pack(byte[] data, int[] codepoints, int size)
     {
