@@ -111,9 +111,14 @@ public sealed class CharacterController : Collider
             _hitColliders.Clear();
             end = Pass(start, horizontal, motion.Y, 0, feet, out flags, out _);
         }
-        end = Depenetrate(end);
+        end = Depenetrate(end, touching: false);
 
-        Transform.Position = end - offset;
+        // Float noise from the queries is not a move: an axis that barely changed keeps its exact value.
+        var final = end - offset;
+        if (MathF.Abs(final.X - origin.X) < 1e-5f) final.X = origin.X;
+        if (MathF.Abs(final.Y - origin.Y) < 1e-5f) final.Y = origin.Y;
+        if (MathF.Abs(final.Z - origin.Z) < 1e-5f) final.Z = origin.Z;
+        Transform.Position = final;
         float dt = SceneObject.Runtime.Clock.StepTime;
         Velocity = dt > 0 ? (Transform.Position - origin) / dt : Vector3.Zero;
         Flags = flags;
@@ -162,10 +167,17 @@ public sealed class CharacterController : Collider
                 c = Depenetrate(c);
                 continue;
             }
-            float travel = Math.Clamp(d - SkinWidth, 0f, len);
+            bool standable = false;
+            if (pass == Pass3.Down)
+            {
+                float contactY = c.Y - HalfLength - n.Y * _radius;
+                standable = n.Y >= cosLimit - 1e-4f && (step <= 0 || contactY - d <= feet + step + SkinWidth);
+            }
+            // It keeps the skin gap from walls and ceilings but stands right on the ground, so feet are at floor height.
+            float travel = standable ? Math.Clamp(d, 0f, len + SkinWidth) : Math.Clamp(d - SkinWidth, 0f, len);
             c += dir * travel;
             Record(col!, point, n, dir, len);
-            remaining = dir * (len - travel);
+            remaining = dir * MathF.Max(len - travel, 0);
 
             var plane = n;
             switch (pass)
@@ -181,8 +193,6 @@ public sealed class CharacterController : Collider
                     if (flat.LengthSquared() > 1e-8f) plane = Vector3.Normalize(flat);
                     break;
                 case Pass3.Down:
-                    float contactY = c.Y - HalfLength - n.Y * _radius;
-                    bool standable = n.Y >= cosLimit - 1e-4f && (step <= 0 || contactY <= feet + step + SkinWidth);
                     if (standable) { flags |= CollisionFlags.Below; return c; }
                     if (n.Y > 0.05f) badLanding = true;
                     flags |= CollisionFlags.Sides;
@@ -208,12 +218,14 @@ public sealed class CharacterController : Collider
         return hit;
     }
 
-    /// <summary>Pushes the capsule out of whatever solid thing it overlaps or touches, to the skin gap.</summary>
-    private Vector3 Depenetrate(Vector3 c)
+    /// <summary>
+    /// Pushes the capsule out of whatever solid thing it overlaps, and with <paramref name="touching"/> out of what it
+    /// touches too, to the skin gap: a sweep that starts touching would not move at all.
+    /// </summary>
+    private Vector3 Depenetrate(Vector3 c, bool touching = true)
     {
         var physics = SceneObject.Runtime.Physics;
-        // Inflated by the skin, so touching counts too: a sweep that starts touching would not move at all.
-        var capsule = SupportPrimitives.CreateCapsule(_radius + SkinWidth, HalfLength);
+        var capsule = SupportPrimitives.CreateCapsule(_radius + (touching ? SkinWidth : 0), HalfLength);
         for (int i = 0; i < 4; i++)
         {
             var ext = new Vector3(_radius + 2 * SkinWidth, HalfLength + _radius + 2 * SkinWidth, _radius + 2 * SkinWidth);
@@ -229,7 +241,8 @@ public sealed class CharacterController : Collider
                     push = -Vector3.Normalize(normal) * (MathF.Max(depth, 0) + 1e-4f);
                 }
             }
-            if (deepest < 0) break;
+            // After a move, resting on something is not overlapping it.
+            if (deepest < (touching ? 0 : 1e-3f)) break;
             c += push;
         }
         return c;

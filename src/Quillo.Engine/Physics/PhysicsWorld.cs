@@ -305,8 +305,11 @@ public sealed class PhysicsWorld
             if (body.MotionType == MotionType.Dynamic)
             {
                 if (!body.IsActive && rb.SyncedVersion == rb.Transform.Version) continue;
-                rb.Transform.Position = body.Position;
-                rb.Transform.Rotation = body.Orientation;
+                // Creeping by less than a tenth of a millimetre is not shown, so resting things keep their places.
+                var p = (Vector3)body.Position;
+                var q = (Quaternion)body.Orientation;
+                if (Vector3.DistanceSquared(p, rb.Transform.Position) > 1e-8f) rb.Transform.Position = p;
+                if (MathF.Abs(Quaternion.Dot(q, rb.Transform.Rotation)) < 1 - 1e-7f) rb.Transform.Rotation = q;
                 rb.SyncedVersion = rb.Transform.Version;
             }
             else Snap(body, rb.Transform);
