@@ -10,6 +10,7 @@ internal static class TemplateCatalog
         StateTemplates.Register(resources);
         SoundTemplates.Register(resources);
         WorldTemplates.Register(resources);
+        WorldTemplates2.Register(resources);
         FlowTemplates.Register(resources);
         PlayerTemplates.Register(resources);
     }
