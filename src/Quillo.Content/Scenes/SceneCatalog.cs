@@ -7,5 +7,6 @@ internal static class SceneCatalog
 {
     public static void Register(SceneRegistry scenes)
     {
+        scenes.Register(PolicyScene.Name, PolicyScene.Build);
     }
 }

@@ -9,5 +9,6 @@ internal static class TemplateCatalog
     {
         StateTemplates.Register(resources);
         SoundTemplates.Register(resources);
+        AdTemplates.Register(resources);
     }
 }
