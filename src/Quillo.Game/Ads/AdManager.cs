@@ -58,9 +58,10 @@ public sealed class AdManager : Behaviour
     protected override void Start()
     {
         if (_duplicate) return;
-        _sdk = Runtime.Current?.Services.Ads;
+        var sdk = Runtime.Current?.Services.Ads;
         string? key = GameSettings.Get(GameSettings.AdSdkKey);
-        if (_sdk == null || key == null) return;
+        if (sdk == null || key == null) return;
+        _sdk = sdk;
         _bannerUnit = GameSettings.Get(GameSettings.BannerUnitId);
         _interstitialUnit = GameSettings.Get(GameSettings.InterstitialUnitId);
         _rewardedUnit = GameSettings.Get(GameSettings.RewardedUnitId);
