@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillo.Content;
 using Quillo.Engine;
+using Quillo.Game.Enemies;
 using Quillo.Game.State;
 
 namespace Quillo.Game.Tests.Support;
@@ -21,10 +22,16 @@ public sealed class SceneRunner : IDisposable
 
     /// <summary>A small scene of a test's own, built by <paramref name="fixture"/> as the scene "fixture".</summary>
     public SceneRunner(Action fixture, int seed = 1, string? language = "English")
+        : this("fixture", fixture, seed, language)
+    {
+    }
+
+    /// <summary>A small scene of a test's own under a real scene name, for components that go by the scene's name.</summary>
+    public SceneRunner(string scene, Action fixture, int seed = 1, string? language = "English")
         : this(seed, language)
     {
-        Runtime.Scenes.Register("fixture", fixture);
-        Runtime.Scenes.LoadNow("fixture");
+        Runtime.Scenes.Register(scene, fixture);
+        Runtime.Scenes.LoadNow(scene);
     }
 
     private SceneRunner(int seed, string? language)
@@ -33,6 +40,8 @@ public sealed class SceneRunner : IDisposable
         Log.Written += OnLog;
         VariblesGlobal.ResetToStart();
         VariblesGlobalText.Fill("English");
+        HumanMa.ResetToStart();
+        HumanPa.ResetToStart();
         App.ResetQuit();
         if (language != null) App.DeviceLanguage = language;
         DataDir = Path.Combine(Path.GetTempPath(), "quillo-tests", Guid.NewGuid().ToString("N"));

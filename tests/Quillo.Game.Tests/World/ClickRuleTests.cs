@@ -2,7 +2,9 @@ using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Content.Building;
 using Quillo.Engine;
+using Quillo.Game.State;
 using Quillo.Game.Tests.Support;
+using Quillo.Game.World;
 
 namespace Quillo.Game.Tests.World;
 
@@ -34,13 +36,16 @@ public sealed class ClickRuleTests
                 var canvas = Ui.Canvas();
                 _drop = Ui.Button(canvas, "IcoDropDown", "", Ui.At(0, 0, 200, 200, 100, 100)).SceneObject;
             });
+            // The hand view shows the drop button only while something is in hand.
+            VariblesGlobal.SelectObject = "Molotok";
+            for (int i = 0; i < 2; i++) _runner.Runtime.Step(0.0625f);
             if (selectDropButton)
             {
                 _runner.Runtime.Input.QueuePress(DropPoint);
                 _runner.Runtime.Step(0.0625f);
                 _runner.Runtime.Input.QueueRelease(DropPoint);
             }
-            for (int i = 0; i < 8; i++) _runner.Runtime.Step(0.0625f);
+            for (int i = 0; i < 6; i++) _runner.Runtime.Step(0.0625f);
         }
 
         public TapProbe Probe { get; private set; } = null!;
@@ -154,6 +159,28 @@ public sealed class ClickRuleTests
         Assert.Equal(0.5f, t.Probe.Click.PressTime);
         t.Release(2);
         Assert.Equal(2, t.Probe.Actions);
+    }
+
+    [Theory]
+    [InlineData(ReleaseForm.Timed, 0)]
+    [InlineData(ReleaseForm.Untimed, 1)]
+    public void A_release_at_the_start_of_the_game_needs_a_press_that_counted(ReleaseForm release, int actions)
+    {
+        TapProbe probe = null!;
+        using var runner = new SceneRunner(() =>
+        {
+            PlayerRig.Create(Vector3.Zero);
+            var obj = new SceneObject("Probe");
+            obj.Transform.Position = new Vector3(0, 0, 2);
+            obj.AddComponent(new BoxCollider { Center = new Vector3(0, 1.6f, 0) });
+            probe = obj.AddComponent(new TapProbe(Reach, PressForm.Conditional, release) { Precondition = false });
+        });
+        runner.Step();
+        runner.Tap(runner.Centre);
+
+        Assert.True(runner.Runtime.Clock.Now < ClickRule.TapSeconds);
+        Assert.Equal(1, probe.Hints);
+        Assert.Equal(actions, probe.Actions);
     }
 
     [Fact]

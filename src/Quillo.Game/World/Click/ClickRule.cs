@@ -33,7 +33,8 @@ namespace Quillo.Game.World;
 /// </list>
 /// Both tests are inclusive (exactly 0.3 s, exactly the reach). Distances run from the player object's position
 /// to the clicked object's own position, not to its collider. Times are the game time at the start of the frame.
-/// Preconditions are plain checks of state without side effects.
+/// Preconditions are plain checks of state without side effects. A timed release needs some press to have
+/// counted: otherwise, in the first 0.3 s of the game, the start value 0 would pass for a fresh press.
 /// </summary>
 public sealed class ClickRule
 {
@@ -42,6 +43,7 @@ public sealed class ClickRule
     public const string DropButtonName = "IcoDropDown";
 
     private Behaviour? _owner;
+    private bool _counted;
 
     public ClickRule(float reach) => Reach = reach;
 
@@ -100,11 +102,13 @@ public sealed class ClickRule
         return Release() && !OverDropButton;
     }
 
-    private bool InTime() => Time.Now - PressTime <= TapSeconds;
+    private bool InTime() => _counted && Time.Now - PressTime <= TapSeconds;
 
     private bool Count(bool counts)
     {
-        if (counts) PressTime = Time.Now;
-        return counts;
+        if (!counts) return false;
+        PressTime = Time.Now;
+        _counted = true;
+        return true;
     }
 }
