@@ -18,7 +18,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly TextureLibrary _textures = new();
     private readonly WorldText _worldText;
     private readonly List<StaticBatch> _batches = new();
-    private readonly Dictionary<MeshRenderer, Matrix4x4> _placed = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<MeshRenderer> _placed = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<MeshRenderer> _unbatchable = new(ReferenceEqualityComparer.Instance);
     private readonly List<(MeshRenderer Renderer, float Distance)> _transparent = new();
     private readonly List<TextMesh> _texts = new();
@@ -66,12 +66,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var projection = ViewMatrices.Perspective(camera.FieldOfView, screen.X / MathF.Max(screen.Y, 1), camera.Near, camera.Far);
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        var frustum = new Frustum(view * projection);
         _shader?.BeginFrame(camera, _runtime.FindComponents<Light>());
         int calls = 0;
         int renderers = 0;
 
         foreach (var batch in _batches)
         {
+            if (!frustum.SeesBox(batch.Min, batch.Max)) continue;
             renderers += batch.Members.Count;
             if (!batch.Key.Transparent) calls += DrawBatch(batch);
         }
@@ -80,7 +82,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _transparent.Clear();
         foreach (var r in _runtime.FindComponents<MeshRenderer>())
         {
-            if (_placed.ContainsKey(r)) continue;
+            if (_placed.Contains(r)) continue;
+            var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
+            if (!frustum.SeesSphere(centre, radius)) continue;
             renderers++;
             if (r.Color.A < 0.999f)
             {
@@ -90,7 +94,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             calls += DrawOne(r);
         }
         foreach (var batch in _batches)
-            if (batch.Key.Transparent) calls += DrawBatch(batch);
+            if (batch.Key.Transparent && frustum.SeesBox(batch.Min, batch.Max)) calls += DrawBatch(batch);
         _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         foreach (var (r, _) in _transparent) calls += DrawOne(r);
 
@@ -144,12 +148,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         if (!_rebuild)
         {
             foreach (var batch in _batches)
-            {
-                if (batch.Valid(_placed)) continue;
-                foreach (var r in batch.Members)
-                    if (!r.IsActiveAndEnabled || !r.Static || _placed[r] != r.Transform.WorldMatrix) _unbatchable.Add(r);
-                _rebuild = true;
-            }
+                for (int i = 0; i < batch.Members.Count; i++)
+                    if (batch.Stale(i))
+                    {
+                        _unbatchable.Add(batch.Members[i]);
+                        _rebuild = true;
+                    }
             if (!_rebuild) return;
         }
         _rebuild = false;
@@ -161,16 +165,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
         {
             if (!r.Static || _unbatchable.Contains(r)) continue;
             string? texture = _textures.Get(r.Texture) == null ? null : r.Texture;
-            var key = new BatchKey(texture, r.Emissive, r.Color.A < 0.999f);
+            var (cx, cz) = StaticBatch.CellOf(r);
+            var key = new BatchKey(texture, r.Emissive, r.Color.A < 0.999f, cx, cz);
             if (!groups.TryGetValue(key, out var list)) groups[key] = list = new List<MeshRenderer>();
             list.Add(r);
         }
         foreach (var (key, members) in groups)
         {
-            // Two pieces alone gain little from merging and would be rebuilt whenever one moves.
+            // A piece alone gains nothing from merging.
             if (members.Count < 2) continue;
             _batches.Add(StaticBatch.Build(key, members));
-            foreach (var r in members) _placed[r] = r.Transform.WorldMatrix;
+            foreach (var r in members) _placed.Add(r);
         }
     }
 
