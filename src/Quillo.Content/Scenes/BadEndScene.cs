@@ -47,6 +47,9 @@ public static class BadEndScene
         var pov = PointOfView("PointOfView1", new Vector3(0, 1.6f, 0));
         pov.AddComponent<chapter1mirrel1>();
         Shapes.Marker("LookCamera1", new Vector3(4, 1.5f, 0));
+        var porch = new SceneObject("PorchLamp");
+        porch.Transform.Position = new Vector3(38, 3.2f, 2.5f);
+        porch.AddComponent(new Light { Color = new Rgba(1f, 0.6f, 0.3f), Range = 10, Intensity = 1.5f });
         var ma = ActorModels.Prop(EnemyRig.HumanMa(new Vector3(38, 0, 0), -90));
         ma.AddComponent<chapter1mirrel1mirrel>().Player = pov;
     }

@@ -23,9 +23,9 @@ public static class CharacterInfoScene
         spot.Transform.LookAt(new Vector3(0, 0.8f, 0));
         spot.AddComponent(new Light { Kind = LightKind.Spot, SpotAngle = 55, Range = 12, Intensity = 2.2f, Color = new Rgba(1, 0.9f, 0.8f) });
 
-        ActorModels.Prop(EnemyRig.HumanMa(Vector3.Zero, 180), SoundLibrary.Clips.StepsOldWoman).AddComponent<ChInfoMa>();
-        ActorModels.Prop(EnemyRig.HumanPa(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsOldMan).AddComponent<ChInfoPa>();
-        ActorModels.Prop(EnemyRig.DogTolvar(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsDog).AddComponent<ChInfoDog>();
+        ActorModels.Prop(EnemyRig.HumanMa(Vector3.Zero, 180), SoundLibrary.Clips.StepsOldWoman, keepCamera: true).AddComponent<ChInfoMa>();
+        ActorModels.Prop(EnemyRig.HumanPa(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsOldMan, keepCamera: true).AddComponent<ChInfoPa>();
+        ActorModels.Prop(EnemyRig.DogTolvar(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsDog, keepCamera: true).AddComponent<ChInfoDog>();
 
         var canvas = Ui.Canvas();
         var screen = new SceneObject("InfoScreen");
