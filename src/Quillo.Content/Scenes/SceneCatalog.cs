@@ -7,6 +7,7 @@ internal static class SceneCatalog
 {
     public static void Register(SceneRegistry scenes)
     {
+        scenes.Register(PolicyScene.Name, PolicyScene.Build);
         scenes.Register("main", MainMenuScene.Build);
         scenes.Register("pregame", ModeScene.Build);
         scenes.Register("chapters", ChapterSelectScene.Build);
