@@ -8,8 +8,8 @@ namespace Quillo.Content.Actors;
 /// <summary>
 /// The enemies as the chapter levels place them: bodies assembled from parts that the animator moves, a
 /// navigation agent, a body collider that the doors and zones notice, and each enemy's kill camera.
-/// The markers an enemy reads at its start ("PosTolvar", "DogPos0".."DogPos3") are placed here too, as
-/// top-level objects, since the enemies remove them once read.
+/// The markers an enemy reads at its start ("PosTolvar", "DogPos0".."DogPos3") are the level's; when their
+/// places are passed here they are placed as top-level objects instead. The enemies remove them once read.
 /// </summary>
 public static class EnemyRig
 {
@@ -31,10 +31,10 @@ public static class EnemyRig
         return root;
     }
 
-    /// <summary>The old man "Tolvar"; his post "PosTolvar" is where he stands unless another place is given.</summary>
+    /// <summary>The old man "Tolvar"; his post is the marker "PosTolvar", placed here when given.</summary>
     public static SceneObject HumanPa(Vector3 position, Vector3? post = null, float yawDegrees = 0)
     {
-        new SceneObject("PosTolvar").Transform.Position = post ?? position;
+        if (post is { } p) new SceneObject("PosTolvar").Transform.Position = p;
         var root = Actor("Tolvar", "Bot", position, yawDegrees, agentSpeed: 2.8f, HumanFlags, SoundLibrary.Clips.StepsOldMan);
         root.AddComponent<HumanPa>();
         HumanColliders(root);
@@ -45,13 +45,14 @@ public static class EnemyRig
     }
 
     /// <summary>
-    /// The guard dog "DogTolvar" with its four patrol points ("DogPos0".."DogPos3", in that order). While the
-    /// dark-key door is locked it keeps to points 0 and 1; the paddle draws it to point 2, the board to point 3.
+    /// The guard dog "DogTolvar"; its four patrol points are the markers "DogPos0".."DogPos3", placed here when
+    /// given, in that order. While the dark-key door is locked it keeps to points 0 and 1; the paddle draws it to
+    /// point 2, the board to point 3.
     /// </summary>
     public static SceneObject DogTolvar(Vector3 position, IReadOnlyList<Vector3>? patrol = null, float yawDegrees = 0)
     {
         if (patrol != null && patrol.Count != 4) throw new ArgumentException("The dog patrols exactly four points.", nameof(patrol));
-        for (int i = 0; i < 4; i++) new SceneObject("DogPos" + i).Transform.Position = patrol?[i] ?? position;
+        for (int i = 0; patrol != null && i < 4; i++) new SceneObject("DogPos" + i).Transform.Position = patrol[i];
         var root = Actor("DogTolvar", "Untagged", position, yawDegrees, agentSpeed: 3.6f, DogFlags, SoundLibrary.Clips.StepsDog);
         root.AddComponent<DogTolvar>();
         root.AddComponent(new BoxCollider { Size = new Vector3(0.4f, 0.7f, 1.0f), Center = new Vector3(0, 0.35f, 0) });

@@ -21,7 +21,8 @@ public sealed class DogTests
             Runner = new SceneRunner("game2", () =>
             {
                 Player = EnemyScene.Ground(playerAt);
-                Man = EnemyRig.HumanPa(manAt ?? new Vector3(45, 0, -45));
+                var manPlace = manAt ?? new Vector3(45, 0, -45);
+                Man = EnemyRig.HumanPa(manPlace, post: manPlace);
                 Dog = EnemyRig.DogTolvar(Vector3.Zero, Patrol);
                 var door = new SceneObject("doorKeyDark");
                 door.Transform.Position = new Vector3(60, 0, 60);

@@ -19,7 +19,7 @@ public sealed class OldManTests
             Runner = new SceneRunner(() =>
             {
                 Player = EnemyScene.Ground(Post - new Vector3(0, 0, playerBehind));
-                Man = EnemyRig.HumanPa(Post);
+                Man = EnemyRig.HumanPa(Post, post: Post);
             });
             Brain = Man.GetComponent<HumanPa>()!;
             VariblesGlobal.PlayerHide = 1;
@@ -119,7 +119,7 @@ public sealed class OldManTests
             using var runner = new SceneRunner(() =>
             {
                 EnemyScene.Ground(EnemyScene.Bearing(bearing, 20));
-                EnemyRig.HumanPa(Vector3.Zero);
+                EnemyRig.HumanPa(Vector3.Zero, post: Vector3.Zero);
             });
             VariblesGlobal.GameMode = mode;
             runner.Step();
