@@ -14,5 +14,6 @@ internal static class SceneCatalog
         scenes.Register("final", CarEndingScene.Build);
         scenes.Register("final2", RiverEndingScene.Build);
         scenes.Register("infocharacter", CharacterInfoScene.Build);
+        scenes.Register("badend", BadEndScene.Build);
     }
 }
