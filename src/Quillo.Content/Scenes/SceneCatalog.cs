@@ -7,5 +7,8 @@ internal static class SceneCatalog
 {
     public static void Register(SceneRegistry scenes)
     {
+        scenes.Register(ChapterHouse.Scene, ChapterHouse.Build);
+        scenes.Register(ChapterYard.Scene, ChapterYard.Build);
+        scenes.Register(ChapterRiver.Scene, ChapterRiver.Build);
     }
 }
