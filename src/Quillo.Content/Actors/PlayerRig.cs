@@ -1,21 +1,83 @@
 using System.Numerics;
+using Quillo.Content.Building;
 using Quillo.Engine;
+using Quillo.Game.Player;
 
 namespace Quillo.Content.Actors;
 
-/// <summary>The player as the chapter levels place it: "FPSController" with its camera and head.</summary>
+/// <summary>
+/// The player as the chapter levels place it: "FPSController" with its controller, camera, head, hand with
+/// the 20 held-item models, drop point and muzzle; and the HUD that goes with it under the scene's "Canvas".
+/// </summary>
 public static class PlayerRig
 {
+    public const float EyeHeight = 1.6f;
+
     public static SceneObject Create(Vector3 position, float yawDegrees = 0)
     {
         var player = new SceneObject("FPSController") { Tag = "Player" };
         player.Transform.Position = position;
         player.Transform.EulerAngles = new Vector3(0, yawDegrees, 0);
-        player.AddComponent<CharacterController>();
-        var cam = new SceneObject("CameraFPS", player);
-        cam.Transform.LocalPosition = new Vector3(0, 1.6f, 0);
-        cam.AddComponent(new Camera { Depth = 0 });
-        new SceneObject("PlayerHead", cam) { Tag = "PlayerHead" }.AddComponent(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        player.AddComponent(new CharacterController { Radius = 0.4f, Height = 1.8f, Center = new Vector3(0, 0.9f, 0) });
+        player.AddComponent(new AudioSource { Spatial = false, Volume = 0.6f });
+        player.AddComponent<MoveScript>();
+
+        var pivot = new SceneObject("FirstPersonCharacter", player);
+        pivot.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
+        var cam = new SceneObject("CameraFPS", pivot);
+        cam.AddComponent(new Camera { Depth = 0, FieldOfView = 60 });
+        // The enemies aim their sight at the middle of the body, so the "head" volume reaches down to the feet;
+        // it hangs from the body, not from the pitching camera, so it stays upright.
+        var head = new SceneObject("PlayerHead", player) { Tag = "PlayerHead" };
+        head.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
+        head.AddComponent(new CapsuleCollider { Radius = 0.45f, Height = 1.8f, Center = new Vector3(0, -0.7f, 0), IsTrigger = true });
+        Shapes.Marker("BulletPos", new Vector3(0.12f, -0.12f, 0.6f), cam);
+        Shapes.Marker("FPSimpulse", new Vector3(0, 1.1f, 0.8f), player);
+        HandModels.Build(cam);
+
+        player.AddComponent(new FirstPersonController
+        {
+            LookPivot = pivot.Transform,
+            m_FootstepSounds = [PlayerSounds.Footstep(1), PlayerSounds.Footstep(2), PlayerSounds.Footstep(3), PlayerSounds.Footstep(4)],
+            m_LandSound = PlayerSounds.Land(),
+            m_JumpSound = PlayerSounds.Land(),
+        });
+        player.AddComponent<MeHuman>();
         return player;
     }
+
+    /// <summary>
+    /// The chapter HUD under the UI root: the look area, the stick, the blood overlay, and the drop, crouch,
+    /// stand and fire buttons with their keys (G, C, F or the right mouse button) and the charge counter.
+    /// </summary>
+    public static void CreateHud(SceneObject canvas)
+    {
+        Ui.Element(canvas, "TouchField").AddComponent<TouchField>();
+        Ui.Element(canvas, "Fixed Joystick", Corner(0, 1, 320, 320, 60, -60)).AddComponent<FixedJoystick>();
+
+        var blood = Ui.Panel(canvas, "CanvasBlood", new Rgba(0.55f, 0.02f, 0.02f, 0.45f));
+        blood.GetComponent<Image>()!.RaycastTarget = false;
+
+        var drop = Ui.Button(canvas, "IcoDropDown", "DROP", Corner(1, 1, 150, 150, -40, -270), key: Key.G, color: HudColor, fontSize: 30);
+        drop.AddListener(drop.SceneObject.AddComponent<IcoDropDown>().ClickIco);
+
+        var crouchGroup = Ui.Element(canvas, "icoDownUp", Corner(1, 1, 150, 150, -270, -40));
+        var crouch = crouchGroup.AddComponent<IcoDown>();
+        Ui.Button(crouchGroup, "IcoDown", "CROUCH", rt => rt.Stretch(), crouch.HumanDown, Key.C, HudColor, 26);
+        Ui.Button(crouchGroup, "IcoUp", "STAND", rt => rt.Stretch(), crouch.HumanUp, Key.C, HudColor, 26);
+
+        var shoot = Ui.Button(canvas, "IcoShoot", "FIRE", Corner(1, 1, 200, 200, -40, -40), key: Key.F,
+            color: new Rgba(0.15f, 0.2f, 0.35f, 0.85f), fontSize: 36);
+        shoot.AddListener(shoot.SceneObject.AddComponent<IcoShoot>().Shoot);
+
+        var ammo = Ui.Panel(canvas, "IcoBullet", new Rgba(0.1f, 0.12f, 0.2f, 0.8f), Corner(1, 0, 170, 80, -40, 40));
+        ammo.GetComponent<Image>()!.RaycastTarget = false;
+        ammo.GetComponent<Image>()!.Roundness = 0.3f;
+        Ui.Label(ammo, "IcoBulletText", "0", 44, color: new Rgba(0.55f, 0.8f, 1f));
+    }
+
+    internal static readonly Rgba HudColor = new(0.1f, 0.1f, 0.12f, 0.75f);
+
+    internal static Action<RectTransform> Corner(float ax, float ay, float w, float h, float x, float y) =>
+        rt => rt.At(new Vector2(ax, ay), new Vector2(w, h), new Vector2(x, y));
 }

@@ -12,7 +12,7 @@ public static class Cabinet
 {
     public const float HideCameraDepth = 5;
 
-    public static SceneObject Hiding(SceneObject? parent, string name, Vector3 foot, float yaw, Mat? mat = null)
+    public static SceneObject Hiding(Site site, SceneObject? parent, string name, Vector3 foot, float yaw, Mat? mat = null)
     {
         var m = mat ?? Mat.DarkWood;
         var shell = Kit.Group(name + "Shell", foot, parent, yaw);
@@ -32,6 +32,6 @@ public static class Cabinet
         var hide = Kit.Group(name, new Vector3(0, 1.55f, 0.05f), shell);
         Kit.Solid(hide, new Vector3(0, -0.5f, -0.05f), new Vector3(1.0f, 2.1f, 0.7f));
         hide.AddComponent(new Camera { Depth = HideCameraDepth, FieldOfView = 55, Enabled = false });
-        return hide;
+        return site.Role(hide, "CameraHide");
     }
 }

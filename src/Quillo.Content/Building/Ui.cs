@@ -15,6 +15,14 @@ public static class Ui
         return obj;
     }
 
+    /// <summary>The root of a pop-up template, filling whatever it is put under.</summary>
+    public static SceneObject Root(string name)
+    {
+        var obj = new SceneObject(name);
+        obj.AddComponent<RectTransform>().Stretch();
+        return obj;
+    }
+
     /// <summary>An empty element placed in its parent.</summary>
     public static SceneObject Element(SceneObject parent, string name, Action<RectTransform>? place = null)
     {

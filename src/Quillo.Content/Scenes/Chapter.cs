@@ -32,6 +32,7 @@ internal static class Chapter
     public static SceneObject Canvas()
     {
         var canvas = Ui.Canvas();
+        PlayerRig.CreateHud(canvas);
         var block = Ui.Panel(canvas, "PanelBlock", new Rgba(0, 0, 0, 0.02f));
         block.Transform.SetAsLastSibling();
         return canvas;

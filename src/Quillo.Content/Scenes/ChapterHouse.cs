@@ -135,7 +135,7 @@ public static class ChapterHouse
         var picture = Furniture.Sign(room, "PictureMomDad", new Vector3(5.85f, Ground + 1.9f, 1.6f), -90, 0.9f, 0.6f, "MY MOM\n AND DAD");
         site.Role(picture.SceneObject, "Pictures", new SignSetup(7));
         Items.Place(site, room, "gm_axe", new Vector3(4.8f, Ground, 0.6f), 30);
-        Cabinet.Hiding(room, "CabinetLiving", new Vector3(1.2f, Ground, 6.5f), 180);
+        Cabinet.Hiding(site, room, "CabinetLiving", new Vector3(1.2f, Ground, 6.5f), 180);
         Zones.Volume(site, room, "HelpShkaffLiving", "HelpShkaff", new Vector3(1.3f, Ground + 1, 5.4f), new Vector3(2, 2, 1.2f));
         Lamps.Ceiling(room, "LivingLamp", new Vector3(3, 0, 3.5f), WallHeight, 7, 0.9f);
         Chapter.Spawn(room, "RedKey", new Vector3(4.8f, Ground + 0.78f, 5.9f));
@@ -185,7 +185,6 @@ public static class ChapterHouse
         Fixtures.FuseBox(site, hall, "FuseBox", new Vector3(6.1f, Ground + 1.6f, 1.2f), 90, 0.8f);
         Zones.Volume(site, hall, "CameraZone", "Zone1", new Vector3(8.5f, Ground + 1, 1.8f), new Vector3(4.6f, 2, 3.4f));
         Chapter.Spawn(hall, "SpawnScrewdriver", new Vector3(8.5f, Ground + 0.5f, 11.6f));
-        Shapes.Marker("PosTolvar", new Vector3(8.5f, Ground, 2.2f), hall);
         Lamps.Ceiling(hall, "HallLampSouth", new Vector3(8.5f, 0, 1.8f), WallHeight, 6, 0.8f);
         Lamps.Ceiling(hall, "HallLampNorth", new Vector3(8.5f, 0, 10.2f), WallHeight, 6, 0.7f);
     }
@@ -201,7 +200,7 @@ public static class ChapterHouse
             Furniture.Chair(room, "DiningChairE", new Vector3(14.8f, Ground, 2.2f + i * 0.8f), -90);
         }
         Furniture.Shelf(room, "Dresser", new Vector3(16.6f, Ground, 4.8f), -90, 1.4f, 1.6f, Mat.DarkWood);
-        Cabinet.Hiding(room, "CabinetDining", new Vector3(12, Ground, 0.45f), 0);
+        Cabinet.Hiding(site, room, "CabinetDining", new Vector3(12, Ground, 0.45f), 0);
         Chapter.Spawn(room, "GreenKey", new Vector3(14.3f, Ground + 0.78f, 3.4f));
         Chapter.Spawn(room, "Kusachki", new Vector3(16.6f, Ground + 0.86f, 4.4f));
         Items.Battery(site, room, "BatteryDining", new Vector3(13.8f, Ground + 0.78f, 2.6f));
@@ -259,7 +258,7 @@ public static class ChapterHouse
         Furniture.SideTable(room, "sideTable_4", new Vector3(0.5f, Upper, 11.5f), 90);
         Lamps.Table(room, "BedsideLamp", new Vector3(0.5f, Upper + 0.6f, 11.5f), 3.5f, 0.8f);
         Furniture.Wardrobe(room, "Wardrobe", new Vector3(5.4f, Upper, 11.6f), 180);
-        Cabinet.Hiding(room, "CabinetBedroom", new Vector3(0.45f, Upper, 7.2f), 90);
+        Cabinet.Hiding(site, room, "CabinetBedroom", new Vector3(0.45f, Upper, 7.2f), 90);
         Furniture.Rug(room, "BedRug", new Vector3(2.2f, Upper, 8.4f), 2.2f, 1.4f, Mat.BlueFabric);
         Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(0.5f, Upper + 0.6f, 11.3f));
         Chapter.Spawn(room, "RedKey", new Vector3(4.5f, Upper, 6.6f));
@@ -456,6 +455,6 @@ public static class ChapterHouse
     private static void Enemies()
     {
         EnemyRig.HumanMa(new Vector3(3, Ground, 6.2f));
-        EnemyRig.HumanPa(new Vector3(8.5f, Ground, 2.2f));
+        EnemyRig.HumanPa(new Vector3(8.5f, Ground, 2.2f), yawDegrees: 0);
     }
 }

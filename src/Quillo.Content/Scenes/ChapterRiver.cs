@@ -112,7 +112,7 @@ public static class ChapterRiver
             Breakables.Crate(room, "Sack", new Vector3(0.6f + (i % 3) * 0.75f, (i / 3) * 0.6f, 0.6f), 0.6f);
         Furniture.Table(room, "MillTable", new Vector3(1.5f, 0, 5), 90, 1.4f, 0.8f);
         Furniture.Chair(room, "MillChair", new Vector3(2.3f, 0, 5), -90);
-        Cabinet.Hiding(room, "CabinetMill", new Vector3(5.5f, 0, 9.5f), 180);
+        Cabinet.Hiding(site, room, "CabinetMill", new Vector3(5.5f, 0, 9.5f), 180);
         Zones.Volume(site, room, "HelpShkaffMill", "HelpShkaff", new Vector3(5.5f, 1, 8.3f), new Vector3(1.6f, 2, 1.2f));
         Chapter.Spawn(room, "GreenKey", new Vector3(1.5f, 0.78f, 5.3f));
         Chapter.Spawn(room, "RedKey", new Vector3(0.6f, 1.2f, 0.6f));
@@ -256,8 +256,7 @@ public static class ChapterRiver
     /// <summary>The old man keeps watch at the boathouse; the old woman waits in the yard for a noise.</summary>
     private static void Enemies()
     {
-        Shapes.Marker("PosTolvar", new Vector3(19, 0, 8.2f));
-        EnemyRig.HumanPa(new Vector3(19, 0, 8.2f));
+        EnemyRig.HumanPa(new Vector3(19, 0, 8.2f), yawDegrees: 180);
         EnemyRig.HumanMa(new Vector3(6, 0, -10));
     }
 }

@@ -121,8 +121,6 @@ public static class ChapterYard
         Chapter.Spawn(yard, "SpawnScrewdriver", new Vector3(-52, 0.75f, -71));
         Chapter.Spawn(yard, "Kusachki", new Vector3(-78.6f, 0, -79.8f));
         Chapter.Spawn(yard, "SpawnWheel", new Vector3(-97.2f, 0, -88.5f));
-        Shapes.Marker("DogPos0", new Vector3(-86, 0, -72), yard);
-        Shapes.Marker("DogPos1", new Vector3(-60, 0, -95), yard);
         Zones.Volume(site, yard, "PaWaypoint", "game2PaTrigger", new Vector3(-84, 1, -74), new Vector3(3, 2, 3));
         Lamps.Post(yard, "YardLamp", new Vector3(-72, 0, -82), 4.5f, 14, 1.1f);
         Lamps.Post(yard, "BarnLamp", new Vector3(-90, 0, -82), 4, 11, 0.9f, Lamps.Cold);
@@ -156,7 +154,6 @@ public static class ChapterYard
         // The porch and its steps, where the old woman's rounds begin and the old man keeps watch.
         site.Floor(house, "Porch", -69, -77.5f, -63, -75, y, Mat.DarkWood, y);
         Stairs.Flight(site, house, "Stairs758", new Vector3(-66, 0, -78.1f), 0, 2.4f, y, Mat.DarkWood, rails: false);
-        Shapes.Marker("PosTolvar", new Vector3(-64.5f, y, -76.5f), house);
         Lamps.Wall(house, "PorchLamp", new Vector3(-67.6f, y + 2.3f, -75.15f), 180, 7, 0.9f);
         Fixtures.SecurityCamera(house, "PorchCamera", new Vector3(-63.6f, y + 2.5f, -75.3f), 200);
         Zones.Volume(site, house, "PorchAlarm", "Zone2", new Vector3(-66, 1, -80.5f), new Vector3(6, 2, 3));
@@ -174,7 +171,7 @@ public static class ChapterYard
         Furniture.Sofa(house, "Sofa", new Vector3(-74.4f, y, -72), 90);
         Furniture.SideTable(house, "LivingSideTable", new Vector3(-74.5f, y, -70), 90);
         Fixtures.Radio(site, house, "Radio", new Vector3(-74.5f, y + 0.6f, -70), 90);
-        Cabinet.Hiding(house, "CabinetLiving", new Vector3(-70.2f, y, -74.45f), 0);
+        Cabinet.Hiding(site, house, "CabinetLiving", new Vector3(-70.2f, y, -74.45f), 0);
         Zones.Volume(site, house, "HelpShkaffZone", "HelpShkaff", new Vector3(-70.5f, y + 1, -73.2f), new Vector3(1.6f, 2, 1.2f));
         var quote = Furniture.Sign(house, "QuoteFrame", new Vector3(-72, y + 1.7f, -74.85f), 0, 1.2f, 0.6f, "");
         site.Role(quote.SceneObject, "Pictures", new SignSetup(1));
@@ -282,7 +279,7 @@ public static class ChapterYard
         site.Role(Ladder.Leaning(barn, "ladderBroken", ladderFoot, 90, LoftTop - 0.05f, broken: true), "ladderBroken");
         site.Role(Ladder.Leaning(barn, "ladderLong811u82", ladderFoot, 90, LoftTop - 0.05f, broken: false), "ladder");
         Zones.Volume(site, barn, "HelpShkaffBarn", "HelpShkaff", new Vector3(-93.5f, 1, -94.8f), new Vector3(1.4f, 2, 1.2f));
-        Cabinet.Hiding(barn, "CabinetBarn", new Vector3(-93.5f, 0.05f, -95.55f), 0);
+        Cabinet.Hiding(site, barn, "CabinetBarn", new Vector3(-93.5f, 0.05f, -95.55f), 0);
 
         // Tack room in the south-west corner, behind a cracked wall.
         Walls.AlongZ(barn, "TackWallE", -96, -91.6f, -91.5f, 0.05f, 3, Mat.Brick, 0.24f, new Opening(2.2f, 1.3f, 2.3f));
@@ -354,8 +351,6 @@ public static class ChapterYard
         var sign = Furniture.Sign(side, "FishingSign", new Vector3(-34, 1.2f, -60.5f), 180, 1.0f, 0.6f, "Went\n fishing");
         site.Role(sign.SceneObject, "Pictures", new SignSetup(4));
         Kit.Box(side, "FishingSignPost", new Vector3(-34, 0.6f, -60.45f), new Vector3(0.1f, 1.2f, 0.08f), Mat.DarkWood);
-        Shapes.Marker("DogPos2", new Vector3(-36, 0, -64), side);
-        Shapes.Marker("DogPos3", new Vector3(-36, 0, -95), side);
         Outdoors.Tufts(side, "Reeds", new Vector3(-33, 0, -78), 8, 40, 5, Mat.Grass);
         Lamps.Post(side, "JettyLamp", new Vector3(-34, 0, -63.8f), 3.5f, 10, 1.0f);
     }
@@ -396,11 +391,23 @@ public static class ChapterYard
         promo.AddComponent(new AudioSource { Loop = true, PlayOnAwake = true, Spatial = false });
     }
 
+    /// <summary>
+    /// The dog's four points: two in the yard, kept to while the dark-key gate is locked; the jetty, where the
+    /// paddle draws it; the bridge head, where the board draws it.
+    /// </summary>
+    public static readonly Vector3[] DogPoints =
+    [
+        new(-86, 0, -72),
+        new(-60, 0, -95),
+        new(-36, 0, -64),
+        new(-36, 0, -95),
+    ];
+
     /// <summary>The old woman at the campfire, the old man on the porch, the dog by its kennel.</summary>
     private static void Enemies()
     {
         EnemyRig.HumanMa(new Vector3(-76, 0, -76));
-        EnemyRig.HumanPa(new Vector3(-64.5f, HouseFloor, -76.5f));
-        EnemyRig.DogTolvar(new Vector3(-61.5f, 0, -80));
+        EnemyRig.HumanPa(new Vector3(-64.5f, HouseFloor, -76.5f), yawDegrees: 180);
+        EnemyRig.DogTolvar(new Vector3(-61.5f, 0, -80), DogPoints, -90);
     }
 }

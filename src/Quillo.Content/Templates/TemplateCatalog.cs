@@ -7,5 +7,11 @@ internal static class TemplateCatalog
 {
     public static void Register(ResourceRegistry resources)
     {
+        StateTemplates.Register(resources);
+        SoundTemplates.Register(resources);
+        WorldTemplates.Register(resources);
+        WorldTemplates2.Register(resources);
+        FlowTemplates.Register(resources);
+        PlayerTemplates.Register(resources);
     }
 }

@@ -15,6 +15,9 @@ public sealed class ResourceRegistry
 
     public bool Exists(string path) => _templates.ContainsKey(path);
 
+    /// <summary>Raised for every copy made, with its path (tests and the soak run count pop-ups with it).</summary>
+    public event Action<string, SceneObject>? Instantiated;
+
     /// <summary>A fresh copy of the template, or null (logged) when the path is unknown.</summary>
     public SceneObject? Instantiate(string path, Transform? parent = null)
     {
@@ -29,6 +32,7 @@ public sealed class ResourceRegistry
             result = build();
             if (parent != null) result.Transform.SetParent(parent, false);
         });
+        if (result != null) Instantiated?.Invoke(path, result);
         return result;
     }
 }

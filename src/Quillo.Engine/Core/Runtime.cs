@@ -165,6 +165,8 @@ public sealed class Runtime
     {
         foreach (var b in _behaviours)
             if (b.Live && b is T t) yield return t;
+        foreach (var b in _pending)
+            if (b.Live && b is T t) yield return t;
     }
 
     public void Destroy(SceneObject? obj, float delaySeconds = 0)

@@ -131,4 +131,10 @@ public sealed class SceneObject
     public static void Destroy(SceneObject? obj, float delaySeconds = 0) => Runtime.Require.Destroy(obj, delaySeconds);
 
     public static void Destroy(Behaviour? component) => Runtime.Require.DestroyComponent(component);
+
+    /// <summary>Destroys the object now: from this call on no lookup finds it and its colliders are gone.</summary>
+    public static void DestroyImmediate(SceneObject? obj)
+    {
+        if (obj != null) Runtime.Require.DestroyNow(obj);
+    }
 }

@@ -23,10 +23,14 @@ public sealed class SaveStore
         return Path.Combine(root, "quillo");
     }
 
-    /// <summary>The file of a root; names are letters, digits, '-' and '_' only, so no name leaves the folder.</summary>
+    /// <summary>
+    /// The file of a root. Names are letters, digits, '-', '_' and inner single dots ("save.txt"), so no name
+    /// leaves the folder or hides as a dot file.
+    /// </summary>
     public string PathOf(string root)
     {
-        if (string.IsNullOrEmpty(root) || root.Length > 64 || !root.All(ch => char.IsAsciiLetterOrDigit(ch) || ch is '-' or '_'))
+        if (string.IsNullOrEmpty(root) || root.Length > 64 || root[0] == '.' || root[^1] == '.' || root.Contains("..")
+            || !root.All(ch => char.IsAsciiLetterOrDigit(ch) || ch is '-' or '_' or '.'))
             throw new ArgumentException($"Bad save root name \"{root}\".", nameof(root));
         return Path.Combine(Folder, root + ".json");
     }
@@ -49,6 +53,50 @@ public sealed class SaveStore
         {
             Log.Warning($"Could not save \"{root}\": {ex.Message}");
             try { if (File.Exists(temp)) File.Delete(temp); } catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The raw bytes of a root, for callers that judge the content themselves. A file larger than
+    /// <paramref name="maxBytes"/> is not read. A read that fails is logged.
+    /// </summary>
+    public SaveReadResult ReadBytes(string root, int maxBytes, out byte[] data)
+    {
+        data = [];
+        string path = PathOf(root);
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists) return SaveReadResult.Missing;
+            if (info.Length > maxBytes) return SaveReadResult.TooLarge;
+            data = File.ReadAllBytes(path);
+            return data.Length > maxBytes ? SaveReadResult.TooLarge : SaveReadResult.Read;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Warning($"Could not read save \"{root}\": {ex.Message}");
+            return SaveReadResult.Failed;
+        }
+    }
+
+    /// <summary>
+    /// Moves a root's file aside as its file name plus the suffix (an older file of that name is replaced),
+    /// so a damaged save is kept for a look while a fresh one takes its place.
+    /// </summary>
+    public bool MoveAside(string root, string suffix)
+    {
+        if (suffix.Length == 0 || suffix.Length > 16 || !suffix.All(ch => char.IsAsciiLetterOrDigit(ch) || ch is '.' or '-' or '_'))
+            throw new ArgumentException($"Bad suffix \"{suffix}\".", nameof(suffix));
+        string path = PathOf(root);
+        try
+        {
+            File.Move(path, path + suffix, overwrite: true);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Warning($"Could not move save \"{root}\" aside: {ex.Message}");
             return false;
         }
     }

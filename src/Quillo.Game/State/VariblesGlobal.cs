@@ -116,4 +116,40 @@ public sealed class VariblesGlobal : Behaviour
         Achievement3 = 0;
         Achievement4 = 0;
     }
+
+    /// <summary>
+    /// Starts a new run when a chapter scene is set up. Besides the counters and flags of a run, this also
+    /// returns the stun-gun parts, the code lock, the first chapter's camera cable, the drink timer, the
+    /// overlays and the kick force to their start values: a replayed chapter would otherwise open its code
+    /// doors before the new code is typed, build the stun gun without its parts, or keep the kick of Hard.
+    /// </summary>
+    public static void ResetForNewRun()
+    {
+        PlayerHide = 0;
+        SelectObject = "";
+        SelectObjectOld = "";
+        Death = 0;
+        Ammo = 0;
+        BankaEnergy = 0;
+        EnergySpeed = 0;
+        PauseGame = false;
+        carKoleso = 0;
+        carBenzin = 0;
+        game2_Gvozdi = 0;
+        Wrench = 0;
+        Wrench2 = 0;
+        Wrench3 = 0;
+        Wrench4 = 0;
+        game2_OpenDoor = 0;
+        game2_PosTolvar = 0;
+
+        PartPistol = 0;
+        CODEnumber = "";
+        CODEnumberGenerateOpen = "CLOSE";
+        Camera01 = 0;
+        BankaEnergyTime = 0;
+        SpeedKick = 350f;
+        tCanvasBlood = 0;
+        tCanvasUpDown = 0;
+    }
 }

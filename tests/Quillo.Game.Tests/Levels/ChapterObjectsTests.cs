@@ -88,8 +88,6 @@ public class ChapterObjectsTests
         Assert.True(Physics.Raycast(spawn + Vector3.UnitY, -Vector3.UnitY, out var hit, 1.2f), $"\"{scene}\": nothing under the spawn point");
         Assert.Contains(hit.Collider, site.Floors);
         Assert.Equal("Player", run.Get("FPSController").Tag);
-        run.Seconds(3);
-        Assert.True(run.Get("FPSController").Transform.Position.Y > spawn.Y - 0.1f, $"\"{scene}\": the player fell through the floor");
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillo.Content;
 using Quillo.Engine;
+using Quillo.Game.Enemies;
 using Quillo.Game.State;
 
 namespace Quillo.Game.Tests.Support;
@@ -17,17 +18,36 @@ public sealed class SceneRunner : IDisposable
     private readonly List<string> _log = new();
 
     public SceneRunner(string scene, int seed = 1, string? language = "English")
+        : this(seed, language) => Runtime.Scenes.LoadNow(scene);
+
+    /// <summary>A small scene of a test's own, built by <paramref name="fixture"/> as the scene "fixture".</summary>
+    public SceneRunner(Action fixture, int seed = 1, string? language = "English")
+        : this("fixture", fixture, seed, language)
+    {
+    }
+
+    /// <summary>A small scene of a test's own under a real scene name, for components that go by the scene's name.</summary>
+    public SceneRunner(string scene, Action fixture, int seed = 1, string? language = "English")
+        : this(seed, language)
+    {
+        Runtime.Scenes.Register(scene, fixture);
+        Runtime.Scenes.LoadNow(scene);
+    }
+
+    private SceneRunner(int seed, string? language)
     {
         Log.ToConsole = false;
         Log.Written += OnLog;
         VariblesGlobal.ResetToStart();
+        VariblesGlobalText.Fill("English");
+        HumanMa.ResetToStart();
+        HumanPa.ResetToStart();
         App.ResetQuit();
         if (language != null) App.DeviceLanguage = language;
         DataDir = Path.Combine(Path.GetTempPath(), "quillo-tests", Guid.NewGuid().ToString("N"));
         Runtime = new Runtime(seed);
         Runtime.Services.Saves = new SaveStore(Path.Combine(DataDir, "saves"));
         GameContent.Install(Runtime);
-        Runtime.Scenes.LoadNow(scene);
     }
 
     public Runtime Runtime { get; }

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Numerics;
+using Quillo.Content;
+using Quillo.Desktop.Hosting;
+using Quillo.Desktop.Rendering;
+using Quillo.Engine;
+using Raylib_cs;
+
+namespace Quillo.Bench;
+
+/// <summary>
+/// The window's frames per second at 1280×720 for each chapter scene, beside a bare Raylib loop that draws
+/// the same number of cubes one by one with Raylib's own shader: what our renderer costs or saves.
+/// </summary>
+internal static class WindowBench
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const int WarmUp = 30;
+    private const int Measured = 240;
+
+    public static readonly string[] ChapterScenes = ["game", "game2", "game3"];
+
+    public static void Run()
+    {
+        Console.WriteLine("== Window: frames per second at 1280x720 ==");
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.WriteLine("no X display: run the bench under `xvfb-run -a` for the window figures");
+            return;
+        }
+        Log.ToConsole = false;
+        foreach (var scene in ChapterScenes.Where(GameContent.SceneNames.Contains))
+        {
+            var (fps, renderers, calls) = Scene(scene);
+            double bare = BareLoop(renderers);
+            Console.WriteLine($"{scene,-8} {fps,7:F1} fps  ({renderers} renderers in {calls} draw calls)   bare Raylib, {renderers} cubes one by one: {bare,7:F1} fps");
+        }
+        Log.ToConsole = true;
+    }
+
+    private static (double Fps, int Renderers, int Calls) Scene(string scene)
+    {
+        string shot = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}.png");
+        string data = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}");
+        var clock = new Stopwatch();
+        int frame = 0, renderers = 0, calls = 0;
+        var options = new HostOptions
+        {
+            Scene = scene, ScreenshotPath = shot, Frames = WarmUp + Measured, Width = Width, Height = Height,
+            DataDirectory = data, Seed = 1,
+        };
+        var host = new GameHost(options)
+        {
+            AfterFrame = r =>
+            {
+                frame++;
+                if (frame == WarmUp) clock.Start();
+                renderers = Math.Max(renderers, r.LastRenderers);
+                calls = Math.Max(calls, r.LastDrawCalls);
+            },
+        };
+        host.Run();
+        clock.Stop();
+        File.Delete(shot);
+        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        return ((frame - WarmUp) / clock.Elapsed.TotalSeconds, renderers, calls);
+    }
+
+    /// <summary>The same count of cubes on a grid, one DrawMesh each, as a plain Raylib program would.</summary>
+    private static double BareLoop(int count)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "Quillo bench");
+        var cube = Raylib.GenMeshCube(0.8f, 0.8f, 0.8f);
+        var material = Raylib.LoadMaterialDefault();
+        int side = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(Math.Max(count, 1))));
+        var camera = new Camera3D(new Vector3(side / 2f, side * 0.6f, -side * 0.4f), new Vector3(side / 2f, 0, side / 2f), Vector3.UnitY, 60, CameraProjection.Perspective);
+        var clock = new Stopwatch();
+        for (int frame = 0; frame < WarmUp + Measured; frame++)
+        {
+            if (frame == WarmUp) clock.Start();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.DarkGray);
+            Raylib.BeginMode3D(camera);
+            for (int i = 0; i < count; i++)
+                Raylib.DrawMesh(cube, material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(i % side, 0, i / side)));
+            Raylib.EndMode3D();
+            Raylib.EndDrawing();
+        }
+        clock.Stop();
+        Raylib.UnloadMesh(cube);
+        Raylib.CloseWindow();
+        return Measured / clock.Elapsed.TotalSeconds;
+    }
+}

@@ -1,0 +1,33 @@
+#!/usr/bin/env bash
+# Cuts the Japanese font down to the characters the game's Japanese texts use (plus ASCII).
+# Run it again after a change of the Japanese texts. Needs Debian's fonts-noto-cjk and fonttools
+# (apt-get install fonts-noto-cjk fonttools); uses the system python3, whose fonttools pyftsubset is.
+set -euo pipefail
+here="$(cd "$(dirname "$0")" && pwd)"
+repo="$(cd "$here/../../../.." && pwd)"
+source_font="${CJK_FONT:-/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc}"
+texts="$repo/src/Quillo.Game/State/VariblesGlobalText.cs"
+chars="$(mktemp)"
+trap 'rm -f "$chars"' EXIT
+
+# ja.txt lists the characters of the Japanese UI strings; every non-ASCII character of the
+# Japanese fill of the text table is added to it, so a new text cannot be forgotten.
+/usr/bin/python3 - "$here/ja.txt" "$texts" "$chars" <<'PY'
+import re, sys
+listed, texts, out = sys.argv[1], sys.argv[2], sys.argv[3]
+chars = set(open(listed, encoding="utf-8").read())
+source = open(texts, encoding="utf-8").read()
+body = re.search(r"void FillJapanese\(\)\s*\{(.*?)\n    \}", source, re.S)
+if body is None:
+    sys.exit("FillJapanese not found in " + texts)
+chars |= set(body.group(1))
+chars = sorted(c for c in chars if ord(c) > 0x7E and not c.isspace())
+open(out, "w", encoding="utf-8").write("".join(chars))
+print(f"{len(chars)} non-ASCII characters")
+PY
+
+/usr/bin/python3 -m fontTools.subset "$source_font" --font-number=0 --text-file="$chars" \
+  --unicodes=U+0020-007E --name-IDs='*' --layout-features='' --no-hinting --desubroutinize \
+  --output-file="$here/NotoSansCJKjp-subset.otf"
+cat "$chars" > "$here/ja-cut.txt"
+echo "wrote $here/NotoSansCJKjp-subset.otf ($(stat -c %s "$here/NotoSansCJKjp-subset.otf") bytes)"

@@ -1,0 +1,60 @@
+using Quillo.Content.Building;
+using Quillo.Engine;
+using Quillo.Game.Flow;
+
+namespace Quillo.Content.Templates;
+
+/// <summary>The pop-up panels of the menus and chapters: settings, the safe zone's rate panel, the death panel.</summary>
+internal static class FlowTemplates
+{
+    public static void Register(ResourceRegistry resources)
+    {
+        resources.Register(IcoSetup.PanelPath, SettingsPanel);
+        resources.Register(PanelSafeZone.PanelPath, RatePanel);
+        resources.Register(PanelDeath.PanelPath, DeathPanel);
+    }
+
+    private static SceneObject SettingsPanel()
+    {
+        var root = Modal("PanelSetup", 820, 560);
+        var panel = root.Transform.Find("Window")!.SceneObject;
+        var setup = root.AddComponent<PanelSetup>();
+        Ui.Label(panel, "TextTitleSens", "", 52, Ui.At(0.5f, 0, 700, 90, 0, 80));
+        MenuStyle.Button(panel, "ButtonMinus", "−", Ui.At(0.5f, 0, 120, 110, -240, 220), setup.SensMinus, Key.Minus, fontSize: 64);
+        Ui.Label(panel, "TextSensitivity", "", 64, Ui.At(0.5f, 0, 300, 110, 0, 220));
+        MenuStyle.Button(panel, "ButtonPlus", "+", Ui.At(0.5f, 0, 120, 110, 240, 220), setup.SensPlus, Key.Equals, fontSize: 64);
+        MenuStyle.Button(panel, "ButtonMainMenu", "", Ui.At(0.5f, 1, 520, 100, 0, -90), setup.ButtonMainMenu, Key.M, "MainMenuText");
+        MenuStyle.IconButton(panel, "ButtonClose", "icon/close", Ui.At(1, 0, 90, 90, -55, 55), setup.CloseSetup, Key.Backspace);
+        return root;
+    }
+
+    private static SceneObject RatePanel()
+    {
+        var root = Modal("PanelSafeZone", 1000, 620);
+        var panel = root.Transform.Find("Window")!.SceneObject;
+        var rate = root.AddComponent<PanelSafeZone>();
+        Ui.Label(panel, "TextRateZone68", "", 44, Ui.At(0.5f, 0, 900, 260, 0, 170));
+        MenuStyle.Button(panel, "ButtonRate", "", Ui.At(0.5f, 1, 420, 100, -230, -190), rate.RateIt, Key.Y, "TextRateSafe", fontSize: 36);
+        MenuStyle.Button(panel, "ButtonDislike", "", Ui.At(0.5f, 1, 420, 100, 230, -190), rate.CloseRate, Key.N, "TextRateSafe2", quiet: true, fontSize: 36);
+        MenuStyle.Button(panel, "ButtonClose", "", Ui.At(0.5f, 1, 300, 80, 0, -70), rate.CloseRate, Key.Backspace, "TextCloseBtn", quiet: true, fontSize: 36);
+        return root;
+    }
+
+    private static SceneObject DeathPanel()
+    {
+        var root = Ui.Root("mPanelDead");
+        root.AddComponent(new Image { Color = new Rgba(0.35f, 0, 0, 0.55f) });
+        var death = root.AddComponent<PanelDeath>();
+        MenuStyle.Button(root, "MainMenu", "", Ui.At(0.5f, 1, 520, 110, 0, -160), death.MainMenu, Key.Enter, "TextMainMenu");
+        return root;
+    }
+
+    /// <summary>A full-screen dimmer that catches stray presses, with a centred window.</summary>
+    private static SceneObject Modal(string name, float width, float height)
+    {
+        var root = Ui.Root(name);
+        root.AddComponent(new Image { Color = new Rgba(0, 0, 0, 0.5f) });
+        Ui.Panel(root, "Window", MenuStyle.PanelColor, Ui.Centered(width, height)).GetComponent<Image>()!.Roundness = 0.05f;
+        return root;
+    }
+}

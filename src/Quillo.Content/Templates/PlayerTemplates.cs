@@ -1,0 +1,73 @@
+using System.Numerics;
+using Quillo.Content.Actors;
+using Quillo.Content.Building;
+using Quillo.Engine;
+using Quillo.Game.Player;
+
+namespace Quillo.Content.Templates;
+
+/// <summary>The player's templates: the stun-gun projectile, the drink and alarm icons, and the leave button of a hiding place.</summary>
+internal static class PlayerTemplates
+{
+    public static void Register(ResourceRegistry resources)
+    {
+        resources.Register("bullet", Bullet);
+        resources.Register("UI/IcoBankaEnergy", DrinkIcon);
+        resources.Register("UI/IcoCamera", CameraIcon);
+        resources.Register("UI/icoShowMe", LeaveButton);
+    }
+
+    private static SceneObject Bullet()
+    {
+        var obj = new SceneObject("bullet") { Tag = "bullet" };
+        obj.Transform.LocalScale = new Vector3(0.1f);
+        obj.AddComponent(new MeshRenderer { Mesh = Mesh.Sphere, Color = new Rgba(0.55f, 0.85f, 1f), Emissive = true });
+        obj.AddComponent(new SphereCollider { Radius = 0.5f });
+        // Before the body, so each step looks ahead along the stretch the body is about to fly.
+        obj.AddComponent(new BulletFlight { Radius = 0.05f });
+        // An electric charge flies straight; the push of the shot gives it its speed.
+        obj.AddComponent(new RigidBody { Mass = 1f, UseGravity = false });
+        obj.AddComponent(new Light { Color = new Rgba(0.5f, 0.8f, 1f), Range = 3f, Intensity = 1.5f });
+        return obj;
+    }
+
+    // The drink button; the energy-drink pick-up puts it under the UI root. Key E.
+    private static SceneObject DrinkIcon()
+    {
+        var root = HudRoot("IcoBankaEnergy", PlayerRig.Corner(1, 1, 150, 150, -40, -500));
+        root.AddComponent(new Image { Color = new Rgba(0.1f, 0.3f, 0.12f, 0.8f), Roundness = 0.2f });
+        var drink = root.AddComponent<IcoBankaEnergy>();
+        root.AddComponent(new Button { Hotkey = Key.E }).AddListener(drink.StartEnergy);
+        Ui.Label(root, "Caption", "DRINK", 28, Ui.At(0.5f, 0.35f, 150, 50));
+        Ui.Label(root, "TextBankaEnergy", "0", 40, Ui.At(0.5f, 0.8f, 150, 50), color: new Rgba(0.7f, 1f, 0.6f));
+        return root;
+    }
+
+    // The pulsing camera icon of the watched zone: it only shows, it takes no clicks.
+    private static SceneObject CameraIcon()
+    {
+        var root = HudRoot("IcoCamera", PlayerRig.Corner(0.5f, 0, 140, 140, 0, 110));
+        root.AddComponent(new Image { Color = new Rgba(0.85f, 0.1f, 0.1f, 0.85f), Roundness = 0.5f, RaycastTarget = false });
+        root.AddComponent<IcoCamera>();
+        Ui.Label(root, "Caption", "REC", 34);
+        return root;
+    }
+
+    // The way out of a hiding place. Key Space.
+    private static SceneObject LeaveButton()
+    {
+        var root = HudRoot("icoShowMe", PlayerRig.Corner(0.5f, 1, 260, 120, 0, -60));
+        root.AddComponent(new Image { Color = PlayerRig.HudColor, Roundness = 0.2f });
+        var showMe = root.AddComponent<ShowMe>();
+        root.AddComponent(new Button { Hotkey = Key.Space }).AddListener(showMe.ShowMePls);
+        Ui.Label(root, "Caption", "LEAVE", 40);
+        return root;
+    }
+
+    private static SceneObject HudRoot(string name, Action<RectTransform> place)
+    {
+        var root = new SceneObject(name);
+        place(root.AddComponent<RectTransform>());
+        return root;
+    }
+}

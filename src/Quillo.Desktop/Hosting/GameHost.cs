@@ -1,0 +1,170 @@
+using System.Numerics;
+using Quillo.Content;
+using Quillo.Desktop.Interface;
+using Quillo.Desktop.Rendering;
+using Quillo.Desktop.Sound;
+using Quillo.Desktop.Text;
+using Quillo.Engine;
+using Raylib_cs;
+
+namespace Quillo.Desktop.Hosting;
+
+/// <summary>The window and its frame loop: input in, one engine step, the 3D view, the UI, the sound.</summary>
+internal sealed class GameHost
+{
+    /// <summary>The screenshot run steps with a fixed frame time so its picture is the same every run.</summary>
+    public const float ScreenshotFrameTime = 1f / 30f;
+
+    private readonly HostOptions _options;
+    private readonly Action<Runtime> _install;
+    private readonly string _firstScene;
+
+    public GameHost(HostOptions options)
+        : this(options, GameContent.Install, GameContent.FirstScene)
+    {
+    }
+
+    /// <summary>A host over other scenes than the game's (the bench's synthetic levels).</summary>
+    internal GameHost(HostOptions options, Action<Runtime> install, string firstScene)
+    {
+        _options = options;
+        _install = install;
+        _firstScene = firstScene;
+    }
+
+    /// <summary>Runs after every frame is drawn (the bench counts frames with it).</summary>
+    internal Action<SceneRenderer>? AfterFrame { get; init; }
+
+    public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, "Assets");
+
+    public int Run()
+    {
+        string dataDir = _options.DataDirectory ?? SaveStore.DefaultDataDirectory();
+        Log.OpenFile(Path.Combine(dataDir, "quillo.log"));
+        Log.Info($"Quillo {App.Version}; data in {dataDir}");
+
+        var runtime = new Runtime(_options.Seed ?? Environment.TickCount);
+        runtime.Services.Saves = new SaveStore(Path.Combine(dataDir, "saves"));
+        runtime.Services.Settings = SettingsFile.Load(Path.Combine(AssetsFolder, "settings.json"));
+        App.ResetQuit();
+        _install(runtime);
+
+        bool screenshot = _options.ScreenshotPath != null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(screenshot ? 0 : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(_options.Width, _options.Height, "Quillo");
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (is there a display?).");
+            return 3;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+
+        var fonts = new FontLibrary(Path.Combine(AssetsFolder, "Fonts"));
+        var renderer = new SceneRenderer(runtime, fonts);
+        var ui = new UiRenderer(runtime, fonts);
+        var input = new InputMapper(runtime);
+        var audio = new AudioPlayer(runtime);
+        int exitCode = 0;
+        try
+        {
+            runtime.Input.ScreenSize = ScreenSize();
+            runtime.Scenes.LoadNow(_options.Scene ?? _firstScene);
+            exitCode = screenshot ? RunScreenshot(runtime, renderer, ui, audio) : RunInteractive(runtime, renderer, ui, input, audio);
+        }
+        finally
+        {
+            audio.Dispose();
+            renderer.Dispose();
+            fonts.Dispose();
+            Raylib.CloseWindow();
+            Log.CloseFile();
+        }
+        return exitCode;
+    }
+
+    private int RunInteractive(Runtime runtime, SceneRenderer renderer, UiRenderer ui, InputMapper input, AudioPlayer audio)
+    {
+        int appliedRate = -1;
+        while (!Raylib.WindowShouldClose() && !App.QuitRequested)
+        {
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            int rate = HeldFrameRate(App.TargetFrameRate);
+            if (rate != appliedRate)
+            {
+                Raylib.SetTargetFPS(rate);
+                appliedRate = rate;
+            }
+            var screen = ScreenSize();
+            input.Poll(screen);
+            runtime.Step(Raylib.GetFrameTime());
+            Raylib.BeginDrawing();
+            DrawFrame(runtime, renderer, ui, screen, input.Locked);
+            Raylib.EndDrawing();
+            AfterFrame?.Invoke(renderer);
+            audio.Update();
+        }
+        return 0;
+    }
+
+    private int RunScreenshot(Runtime runtime, SceneRenderer renderer, UiRenderer ui, AudioPlayer audio)
+    {
+        string path = _options.ScreenshotPath!;
+        for (int frame = 1; frame <= _options.Frames; frame++)
+        {
+            var screen = ScreenSize();
+            runtime.Input.ScreenSize = screen;
+            runtime.Step(ScreenshotFrameTime);
+            Raylib.BeginDrawing();
+            DrawFrame(runtime, renderer, ui, screen, runtime.Input.CursorLocked);
+            if (frame == _options.Frames)
+            {
+                // Read the frame before the buffers swap: afterwards the back buffer is undefined.
+                Rlgl.DrawRenderBatchActive();
+                if (!SaveScreen(path)) return 1;
+            }
+            Raylib.EndDrawing();
+            AfterFrame?.Invoke(renderer);
+            audio.Update();
+            if (App.QuitRequested) break;
+        }
+        Log.Info($"Screenshot written to {path}");
+        return 0;
+    }
+
+    private static void DrawFrame(Runtime runtime, SceneRenderer renderer, UiRenderer ui, Vector2 screen, bool locked)
+    {
+        renderer.Draw(screen);
+        ui.Draw();
+        if (locked) UiRenderer.DrawCrosshair(screen, runtime.Ui.Scale);
+    }
+
+    private static bool SaveScreen(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot make the folder for the screenshot {path}: {ex.Message}");
+            return false;
+        }
+        var image = Raylib.LoadImageFromScreen();
+        bool ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!ok) Log.Error($"Could not write the screenshot {path}");
+        return ok;
+    }
+
+    private static Vector2 ScreenSize() => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>The game's target frame rate, held to the display's refresh (vsync cannot go faster anyway).</summary>
+    private static int HeldFrameRate(int target)
+    {
+        int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        if (target <= 0) return refresh > 0 ? refresh : 60;
+        return refresh > 0 ? Math.Min(target, refresh) : target;
+    }
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Quillo.Desktop.Text;
+using Quillo.Engine;
+using Raylib_cs;
+using EngineImage = Quillo.Engine.Image;
+using EngineText = Quillo.Engine.Text;
+using static Quillo.Desktop.Rendering.Rgba8;
+
+namespace Quillo.Desktop.Interface;
+
+/// <summary>Draws the canvas over the 3D view, scaled from its 1080-high reference space to the window.</summary>
+internal sealed class UiRenderer
+{
+    private const float LineSpacing = 1.2f;
+
+    private readonly Runtime _runtime;
+    private readonly FontLibrary _fonts;
+    private readonly List<(Rectangle Rect, Key Key)> _hints = new();
+    private readonly HashSet<Button> _hinted = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<string> _unknownSprites = new(StringComparer.Ordinal);
+
+    public UiRenderer(Runtime runtime, FontLibrary fonts)
+    {
+        _runtime = runtime;
+        _fonts = fonts;
+    }
+
+    public void Draw()
+    {
+        float scale = _runtime.Ui.Scale;
+        _hints.Clear();
+        _hinted.Clear();
+        foreach (var g in _runtime.Ui.DrawOrder())
+        {
+            var rt = g.Rect;
+            if (rt == null) continue;
+            var c = rt.CanvasRect;
+            var r = new Rectangle(c.X * scale, c.Y * scale, c.Width * scale, c.Height * scale);
+            if (g is EngineImage image) DrawImage(image, r);
+            else if (g is EngineText text)
+                DrawText(text.Value, r, text.FontSize * scale, text.Alignment, ToColor(text.Color), text.Outline, text.Wrap);
+            var button = g.GetComponent<Button>();
+            if (button is { ShowHotkey: true } && button.Hotkey != Key.None && button.Interactable && _hinted.Add(button))
+                _hints.Add((r, button.Hotkey));
+        }
+        foreach (var (rect, key) in _hints) DrawHint(rect, key, scale);
+        foreach (var label in _runtime.Ui.Labels)
+        {
+            var at = label.Position * scale;
+            DrawText(label.Text, new Rectangle(at.X, at.Y, 0, 0), label.FontSize * scale, TextAnchor.UpperLeft,
+                ToColor(label.Color), outline: true, wrap: false);
+        }
+    }
+
+    public static void DrawCrosshair(Vector2 screen, float scale)
+    {
+        var centre = screen / 2;
+        float radius = MathF.Max(2f, 4f * scale);
+        Raylib.DrawCircleV(centre, radius + MathF.Max(1, scale * 1.5f), new Color(0, 0, 0, 160));
+        Raylib.DrawCircleV(centre, radius, new Color(255, 255, 255, 230));
+    }
+
+    private void DrawImage(EngineImage image, Rectangle r)
+    {
+        var color = ToColor(image.Color);
+        if (color.A == 0 || r.Width <= 0 || r.Height <= 0) return;
+        float amount = Math.Clamp(float.IsFinite(image.FillAmount) ? image.FillAmount : 1f, 0f, 1f);
+        if (image.Fill != FillMethod.None && amount <= 0) return;
+        bool clipped = image.Fill is FillMethod.Horizontal or FillMethod.Vertical or FillMethod.Radial && amount < 1;
+        if (clipped)
+        {
+            var clip = image.Fill switch
+            {
+                FillMethod.Horizontal => r with { Width = r.Width * amount },
+                FillMethod.Vertical => new Rectangle(r.X, r.Y + r.Height * (1 - amount), r.Width, r.Height * amount),
+                _ => r,
+            };
+            Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+        }
+        if (image.Fill == FillMethod.Radial && amount < 1)
+        {
+            if (image.Sprite == null || !Sprites.Names.Contains(image.Sprite))
+            {
+                var centre = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
+                float radius = MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2;
+                Raylib.DrawCircleSector(centre, radius, -90, -90 + 360 * amount, 48, color);
+            }
+            else Sprites.Draw(image.Sprite, r, new Color(color.R, color.G, color.B, (byte)(color.A * amount)));
+        }
+        else if (image.Sprite == null || !Sprites.Draw(image.Sprite, r, color))
+        {
+            if (image.Sprite != null && _unknownSprites.Add(image.Sprite)) Log.Warning($"Unknown sprite \"{image.Sprite}\"; drawing a plain rectangle.");
+            float roundness = Math.Clamp(image.Roundness * 2, 0f, 1f);
+            if (roundness > 0) Raylib.DrawRectangleRounded(r, roundness, 8, color);
+            else Raylib.DrawRectangleRec(r, color);
+        }
+        if (clipped) Raylib.EndScissorMode();
+    }
+
+    /// <summary>A text wrapped to its rectangle (when it has a width) and aligned in it.</summary>
+    public void DrawText(string text, Rectangle r, float size, TextAnchor align, Color color, bool outline, bool wrap)
+    {
+        if (string.IsNullOrEmpty(text) || color.A == 0) return;
+        int px = Math.Max(6, (int)MathF.Round(size));
+        var font = _fonts.Get(text, px);
+        float spacing = FontLibrary.Spacing(font, px);
+        float Measure(string s) => Raylib.MeasureTextEx(font, s, px, spacing).X;
+        var lines = TextLayout.Wrap(text, wrap && r.Width > 0 ? r.Width : 0, Measure);
+        float lineHeight = px * LineSpacing;
+        float block = lines.Count * lineHeight - (lineHeight - px);
+        float y = align switch
+        {
+            TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => r.Y,
+            TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => r.Y + r.Height - block,
+            _ => r.Y + (r.Height - block) / 2,
+        };
+        var shadow = new Color((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.85f));
+        float o = MathF.Max(1f, px / 16f);
+        foreach (var line in lines)
+        {
+            float w = Measure(line);
+            float x = align switch
+            {
+                TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => r.X,
+                TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => r.X + r.Width - w,
+                _ => r.X + (r.Width - w) / 2,
+            };
+            var at = new Vector2(MathF.Round(x), MathF.Round(y));
+            if (outline)
+                for (int dx = -1; dx <= 1; dx++)
+                    for (int dy = -1; dy <= 1; dy++)
+                        if (dx != 0 || dy != 0) Raylib.DrawTextEx(font, line, at + new Vector2(dx, dy) * o, px, spacing, shadow);
+            Raylib.DrawTextEx(font, line, at, px, spacing, color);
+            y += lineHeight;
+        }
+    }
+
+    private void DrawHint(Rectangle button, Key key, float scale)
+    {
+        string caption = KeyCaption.For(key);
+        int px = Math.Max(11, (int)MathF.Round(24 * scale));
+        var font = _fonts.Get(caption, px);
+        float w = Raylib.MeasureTextEx(font, caption, px, FontLibrary.Spacing(font, px)).X + px * 0.7f;
+        float h = px * 1.3f;
+        var box = new Rectangle(button.X + button.Width - w * 0.75f, button.Y - h * 0.35f, MathF.Max(w, h), h);
+        Raylib.DrawRectangleRounded(box, 0.4f, 6, new Color(20, 20, 24, 210));
+        Raylib.DrawRectangleRoundedLinesEx(box, 0.4f, 6, MathF.Max(1, scale * 1.5f), new Color(255, 255, 255, 150));
+        DrawText(caption, box, px, TextAnchor.MiddleCenter, Color.White, outline: false, wrap: false);
+    }
+}

@@ -1,0 +1,191 @@
+using System.Numerics;
+using Quillo.Desktop.Text;
+using Quillo.Engine;
+using Raylib_cs;
+using EngineCamera = Quillo.Engine.Camera;
+
+namespace Quillo.Desktop.Rendering;
+
+/// <summary>
+/// Draws the current camera's view: static level geometry merged per texture when a scene is built, every
+/// other shown renderer one by one, transparent ones last from far to near, then the world's texts.
+/// </summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    private readonly Runtime _runtime;
+    private readonly LitShader? _shader;
+    private readonly MeshCache _meshes = new();
+    private readonly TextureLibrary _textures = new();
+    private readonly WorldText _worldText;
+    private readonly List<StaticBatch> _batches = new();
+    private readonly HashSet<MeshRenderer> _placed = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<MeshRenderer> _unbatchable = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(MeshRenderer Renderer, float Distance)> _transparent = new();
+    private readonly List<TextMesh> _texts = new();
+    private Material _material;
+    private bool _rebuild = true;
+
+    public SceneRenderer(Runtime runtime, FontLibrary fonts)
+    {
+        _runtime = runtime;
+        _shader = LitShader.Create();
+        _material = Raylib.LoadMaterialDefault();
+        if (_shader != null) _material.Shader = _shader.Shader;
+        _worldText = new WorldText(fonts);
+        runtime.Scenes.Loaded += _ =>
+        {
+            _rebuild = true;
+            _unbatchable.Clear();
+        };
+    }
+
+    public int BatchCount => _batches.Count;
+
+    public int LastDrawCalls { get; private set; }
+
+    /// <summary>Renderers shown in the last frame, merged or not.</summary>
+    public int LastRenderers { get; private set; }
+
+    public void Draw(Vector2 screen)
+    {
+        var camera = EngineCamera.Current;
+        if (camera == null)
+        {
+            Raylib.ClearBackground(Color.Black);
+            return;
+        }
+        Raylib.ClearBackground(Rgba8.ToColor(camera.Background with { A = 1 }));
+        KeepBatchesCurrent();
+
+        _texts.Clear();
+        _texts.AddRange(_runtime.FindComponents<TextMesh>());
+        _worldText.Prepare(_texts);
+
+        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60, CameraProjection.Perspective));
+        var view = ViewMatrices.View(camera.Transform.Position, camera.Transform.Rotation);
+        var projection = ViewMatrices.Perspective(camera.FieldOfView, screen.X / MathF.Max(screen.Y, 1), camera.Near, camera.Far);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        var frustum = new Frustum(view * projection);
+        _shader?.BeginFrame(camera, _runtime.FindComponents<Light>());
+        int calls = 0;
+        int renderers = 0;
+
+        foreach (var batch in _batches)
+        {
+            if (!frustum.SeesBox(batch.Min, batch.Max)) continue;
+            renderers += batch.Members.Count;
+            if (!batch.Key.Transparent) calls += DrawBatch(batch);
+        }
+
+        var eye = camera.Transform.Position;
+        _transparent.Clear();
+        foreach (var r in _runtime.FindComponents<MeshRenderer>())
+        {
+            if (_placed.Contains(r)) continue;
+            var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
+            if (!frustum.SeesSphere(centre, radius)) continue;
+            renderers++;
+            if (r.Color.A < 0.999f)
+            {
+                _transparent.Add((r, Vector3.DistanceSquared(r.Transform.Position, eye)));
+                continue;
+            }
+            calls += DrawOne(r);
+        }
+        foreach (var batch in _batches)
+            if (batch.Key.Transparent && frustum.SeesBox(batch.Min, batch.Max)) calls += DrawBatch(batch);
+        _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (r, _) in _transparent) calls += DrawOne(r);
+
+        // Signs are seen from both sides.
+        Rlgl.DisableBackfaceCulling();
+        foreach (var t in _texts)
+        {
+            _worldText.Draw(t, _material, _shader);
+            calls++;
+        }
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+        _material.Maps[0].Texture = DefaultTexture;
+        _meshes.EndFrame();
+        LastDrawCalls = calls;
+        LastRenderers = renderers;
+    }
+
+    private static Texture2D DefaultTexture => new()
+    {
+        Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    private int DrawBatch(StaticBatch batch)
+    {
+        var texture = _textures.Get(batch.Key.Texture);
+        _material.Maps[0].Texture = texture ?? DefaultTexture;
+        _material.Maps[0].Color = Color.White;
+        _shader?.SetSurface(batch.Key.Emissive, texture == null ? TextureMode.None : TextureMode.Box,
+            TexturePatterns.Density(batch.Key.Texture ?? ""), Vector3.One);
+        batch.Mesh.Draw(_material, Matrix4x4.Identity);
+        return batch.Mesh.Chunks.Count;
+    }
+
+    private int DrawOne(MeshRenderer r)
+    {
+        var texture = _textures.Get(r.Texture);
+        _material.Maps[0].Texture = texture ?? DefaultTexture;
+        _material.Maps[0].Color = Rgba8.ToColor(r.Color);
+        _shader?.SetSurface(r.Emissive, texture == null ? TextureMode.None : TextureMode.Box,
+            TexturePatterns.Density(r.Texture ?? ""), r.Transform.LossyScale);
+        var gpu = _meshes.Get(r.Mesh);
+        gpu.Draw(_material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+        return gpu.Chunks.Count;
+    }
+
+    /// <summary>Builds the batches after a load; a static piece that is hidden or moved later leaves its batch
+    /// (which is rebuilt without it) and is drawn on its own from then on.</summary>
+    private void KeepBatchesCurrent()
+    {
+        if (!_rebuild)
+        {
+            foreach (var batch in _batches)
+                for (int i = 0; i < batch.Members.Count; i++)
+                    if (batch.Stale(i))
+                    {
+                        _unbatchable.Add(batch.Members[i]);
+                        _rebuild = true;
+                    }
+            if (!_rebuild) return;
+        }
+        _rebuild = false;
+        foreach (var b in _batches) b.Dispose();
+        _batches.Clear();
+        _placed.Clear();
+        var groups = new Dictionary<BatchKey, List<MeshRenderer>>();
+        foreach (var r in _runtime.FindComponents<MeshRenderer>())
+        {
+            if (!r.Static || _unbatchable.Contains(r)) continue;
+            string? texture = _textures.Get(r.Texture) == null ? null : r.Texture;
+            var (cx, cz) = StaticBatch.CellOf(r);
+            var key = new BatchKey(texture, r.Emissive, r.Color.A < 0.999f, cx, cz);
+            if (!groups.TryGetValue(key, out var list)) groups[key] = list = new List<MeshRenderer>();
+            list.Add(r);
+        }
+        foreach (var (key, members) in groups)
+        {
+            // A piece alone gains nothing from merging.
+            if (members.Count < 2) continue;
+            _batches.Add(StaticBatch.Build(key, members));
+            foreach (var r in members) _placed.Add(r);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var b in _batches) b.Dispose();
+        _batches.Clear();
+        _meshes.Dispose();
+        _textures.Dispose();
+        _worldText.Dispose();
+        _shader?.Dispose();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quillo.Game.Flow;
+
+public sealed class ChInfoMa : ChInfoTurntable
+{
+    protected override string CameraName => "CameraOldMa";
+    protected override string WalkFlag => "walk";
+    protected override string[] FlagList => ["die", "search", "idle", "attack", "walk"];
+}

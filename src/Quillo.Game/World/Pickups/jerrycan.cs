@@ -1,0 +1,28 @@
+using Quillo.Engine;
+using Quillo.Game.State;
+
+namespace Quillo.Game.World;
+
+// The class keeps the lower-case name the levels and the rest of the game know it by.
+#pragma warning disable CS8981
+/// <summary>The petrol can lying in the world: a tap puts "jerrycan" in the hand and hides the world object until the hand drops it back.</summary>
+public sealed class jerrycan : Behaviour
+{
+    public ClickRule Click { get; } = new(3);
+
+    protected override void Start() => Click.Start(this);
+
+    protected override void OnPointerDown() => Click.Press();
+
+    protected override void OnPointerUp()
+    {
+        if (Click.Release()) DoAction();
+    }
+
+    public void DoAction()
+    {
+        VariblesGlobal.SelectObject = "jerrycan";
+        SharedRoutines.ShowInfoBox(VariblesGlobalText.Text16);
+        SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,71 @@
+using System.Reflection;
+using Quillo.Desktop.Text;
+using Quillo.Game.State;
+
+namespace Quillo.Desktop.Tests.Text;
+
+public sealed class FontCoverageTests
+{
+    private static readonly string Fonts = Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts");
+
+    public static TheoryData<string> Languages => new(["English", "Russian", "German", "Turkish", "Spanish", "Japanese"]);
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_character_of_every_text_is_in_the_font_that_draws_it(string language)
+    {
+        var sans = Loaded(FontChoice.SansFile, FontFace.Sans);
+        var japanese = Loaded(FontChoice.JapaneseFile, FontFace.Japanese);
+        var missing = new SortedSet<string>();
+        try
+        {
+            VariblesGlobalText.Fill(language);
+            foreach (var text in TableTexts())
+            {
+                var face = FontChoice.For(text) == FontFace.Japanese ? japanese : sans;
+                foreach (var rune in text.EnumerateRunes())
+                    if (!char.IsControl((char)Math.Min(rune.Value, 0xFFFF)) && !face.Contains(rune.Value))
+                        missing.Add($"U+{rune.Value:X4} '{rune}' in \"{text}\"");
+            }
+        }
+        finally
+        {
+            VariblesGlobalText.Fill("English");
+        }
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void The_japanese_cut_holds_every_listed_character()
+    {
+        var japanese = Loaded(FontChoice.JapaneseFile, FontFace.Japanese);
+        string listed = File.ReadAllText(Path.Combine(Fonts, "ja.txt")).Trim();
+
+        var missing = listed.EnumerateRunes().Where(r => !japanese.Contains(r.Value)).Select(r => r.ToString()).ToList();
+
+        Assert.Empty(missing);
+        Assert.True(File.Exists(Path.Combine(Fonts, "NotoSansCJK-OFL.txt")) && File.Exists(Path.Combine(Fonts, "NotoSans-OFL.txt")));
+    }
+
+    [Theory]
+    [InlineData("Ğ İ ı ş", FontFace.Sans)]
+    [InlineData("Подобрать", FontFace.Sans)]
+    [InlineData("Stun gun (2/2)", FontFace.Sans)]
+    [InlineData("弾がもうありません。", FontFace.Japanese)]
+    [InlineData("スタンガン 2", FontFace.Japanese)]
+    public void Japanese_texts_take_the_japanese_face_and_the_rest_noto_sans(string text, FontFace face) =>
+        Assert.Equal(face, FontChoice.For(text));
+
+    /// <summary>The characters the host loads a face with: all of the cut, Noto Sans only in our ranges.</summary>
+    private static HashSet<int> Loaded(string file, FontFace face)
+    {
+        var all = FontCmap.Codepoints(File.ReadAllBytes(Path.Combine(Fonts, file)));
+        Assert.NotEmpty(all);
+        return face == FontFace.Japanese ? all.ToHashSet() : all.Where(FontChoice.WantedInSans).ToHashSet();
+    }
+
+    private static IEnumerable<string> TableTexts() =>
+        typeof(VariblesGlobalText).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.FieldType == typeof(string))
+            .Select(f => (string)f.GetValue(null)!);
+}

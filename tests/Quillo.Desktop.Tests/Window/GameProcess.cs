@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Quillo.Desktop.Tests.Window;
+
+/// <summary>Starts the built game executable and waits for it, with what it printed.</summary>
+internal static class GameProcess
+{
+    public static (int ExitCode, string Output) Run(params string[] args)
+    {
+        string exe = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quillo.exe" : "Quillo");
+        Assert.True(File.Exists(exe), $"The game executable is missing at {exe}");
+        var start = new ProcessStartInfo(exe)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(120_000))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"The game did not exit: {string.Join(' ', args)}");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>The window tests need an X display; the test command provides one with xvfb-run.</summary>
+    public static void RequireDisplay() =>
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "No X display: run the tests as `xvfb-run -a dotnet test Quillo.sln` (see README.md).");
+}

@@ -1,0 +1,27 @@
+using System.Numerics;
+using Quillo.Content.Actors;
+using Quillo.Content.Building;
+using Quillo.Engine;
+
+namespace Quillo.Game.Tests.Enemies;
+
+/// <summary>A flat yard for the enemies: a floor, the player, the spawn point and the HUD's death counter.</summary>
+internal static class EnemyScene
+{
+    public static readonly Vector3 SpawnPoint = new(0, 0, -40);
+
+    public static SceneObject Ground(Vector3 playerAt)
+    {
+        Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(150, 1, 150), new Rgba(0.3f, 0.3f, 0.3f));
+        Shapes.Marker("SpawnPoint", SpawnPoint);
+        var canvas = Ui.Canvas();
+        Ui.Label(canvas, "IcoSkullText", "0", 40, Ui.At(0, 0, 100, 60, 60, 40));
+        return PlayerRig.Create(playerAt);
+    }
+
+    public static SceneObject Wall(Vector3 at, Vector3 size) => Shapes.Box("Wall", at + new Vector3(0, size.Y / 2, 0), size, new Rgba(0.5f, 0.4f, 0.3f));
+
+    /// <summary>A point at the given distance and bearing (degrees clockwise from +z) from the origin.</summary>
+    public static Vector3 Bearing(float degrees, float distance) =>
+        new(MathF.Sin(degrees * MathUtil.Deg2Rad) * distance, 0, MathF.Cos(degrees * MathUtil.Deg2Rad) * distance);
+}

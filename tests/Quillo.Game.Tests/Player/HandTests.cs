@@ -1,0 +1,250 @@
+using System.Numerics;
+using Quillo.Engine;
+using Quillo.Game.Player;
+using Quillo.Game.State;
+
+namespace Quillo.Game.Tests.Player;
+
+public sealed class HandTests : NoErrorsLogged
+{
+    private static void PickUp(Quillo.Game.Tests.Support.SceneRunner runner, string held, string worldObject)
+    {
+        VariblesGlobal.SelectObject = held;
+        runner.Any(worldObject).SetActive(false);
+    }
+
+    [Fact]
+    public void A_new_item_drops_the_one_held_before_at_the_drop_point_and_shows_from_the_update_after()
+    {
+        using var runner = PlayerFixture.Room();
+        var puts = PlayerFixture.Count(runner, "Sound/SoundPut");
+        runner.Step();
+
+        PickUp(runner, "Molotok", "gm_molotok");
+        runner.Step();
+        Assert.False(runner.Shown("FPS_molotok"));
+        Assert.Equal(0, puts());
+        runner.Step();
+        Assert.True(runner.Shown("FPS_molotok"));
+        Assert.True(runner.Shown("IcoDropDown"));
+        Assert.Equal("sawpos", runner.Player().GetComponent<MeHuman>()!.CurrentPose);
+        Assert.True(runner.Any("FPSHand2").GetComponent<Animator>()!.GetBool("sawpos"));
+
+        PickUp(runner, "Crowbar", "gm_crowbar");
+        runner.Step();
+        var dropPoint = runner.Get("FPSimpulse").Transform.Position;
+        var hammer = runner.Get("gm_molotok");
+        Assert.Equal(dropPoint, hammer.Transform.Position);
+        Assert.Equal(1, puts());
+        Assert.False(runner.Shown("FPS_molotok"));
+        runner.Step();
+        Assert.True(runner.Shown("FPS_crowbar"));
+
+        PickUp(runner, "Molotok", "gm_molotok");
+        runner.Step();
+        dropPoint = runner.Get("FPSimpulse").Transform.Position;
+        Assert.Equal(dropPoint + new Vector3(0.6f, 0, 0.3f), runner.Get("gm_crowbar").Transform.Position);
+        runner.Step();
+        Assert.True(runner.Shown("FPS_molotok"));
+        Assert.False(runner.Shown("FPS_crowbar"));
+    }
+
+    [Fact]
+    public void A_dropped_item_falls_as_a_body()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        PickUp(runner, "Saw", "gm_Saw");
+        runner.Step(2);
+        VariblesGlobal.SelectObject = "";
+        VariblesGlobal.ActionDropDown = 1;
+        runner.Step();
+        var saw = runner.Get("gm_Saw");
+        float dropped = saw.Transform.Position.Y;
+        runner.Seconds(0.3f);
+        Assert.True(saw.Transform.Position.Y < dropped - 0.1f);
+    }
+
+    public static TheoryData<string, string, Action> UsedUp => new()
+    {
+        { "wheel1", "gm_wheel1", () => new SceneObject("NormalCar1_FrontLeftWheel") },
+        { "wheel2", "gm_wheel2", () => new SceneObject("NormalCar1_FrontRightWheel") },
+        { "jerrycan", "gm_jerrycan", () => VariblesGlobal.carBenzin = 1 },
+        { "Wood", "gm_wood", () => new SceneObject("set_wood") },
+    };
+
+    [Theory]
+    [MemberData(nameof(UsedUp))]
+    public void An_item_used_up_in_the_world_leaves_the_hand_and_does_not_come_back(string held, string worldObject, Action useUp)
+    {
+        using var runner = PlayerFixture.Room();
+        var puts = PlayerFixture.Count(runner, "Sound/SoundPut");
+        runner.Step();
+        PickUp(runner, held, worldObject);
+        runner.Step(2);
+        Assert.True(runner.Shown("FPSHand2"));
+
+        useUp();
+        VariblesGlobal.SelectObject = "";
+        runner.Step(3);
+
+        Assert.False(runner.Shown(worldObject));
+        Assert.False(runner.Shown("FPSHand2"));
+        Assert.False(runner.Shown("IcoDropDown"));
+        Assert.Equal("", VariblesGlobal.SelectObject);
+        Assert.Equal(0, VariblesGlobal.ActionDropDown);
+        Assert.Equal(1, puts());
+    }
+
+    [Fact]
+    public void Without_its_condition_a_used_up_item_comes_back_when_the_hand_is_emptied()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        PickUp(runner, "jerrycan", "gm_jerrycan");
+        runner.Step(2);
+        VariblesGlobal.SelectObject = "";
+        runner.Step();
+        Assert.True(runner.Shown("gm_jerrycan"));
+        Assert.Equal(runner.Get("FPSimpulse").Transform.Position, runner.Get("gm_jerrycan").Transform.Position);
+    }
+
+    [Fact]
+    public void The_board_is_hidden_by_the_hand_and_dropped_with_its_offset()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        VariblesGlobal.SelectObject = "Wood";
+        runner.Step(2);
+        Assert.False(runner.Shown("gm_wood"));
+        Assert.True(runner.Shown("FPS_wood"));
+        VariblesGlobal.SelectObject = "";
+        VariblesGlobal.ActionDropDown = 1;
+        runner.Step();
+        Assert.True(runner.Shown("gm_wood"));
+        Assert.Equal(runner.Get("FPSimpulse").Transform.Position + new Vector3(0.2f, 0.24f, -1.5f), runner.Get("gm_wood").Transform.Position);
+    }
+
+    [Fact]
+    public void The_meat_stays_hidden_at_its_stored_place_while_held_and_drops_at_the_drop_point()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        VariblesGlobal.game2_meatCoor = new Vector3(3, 1, 4);
+        VariblesGlobal.SelectObject = "meat";
+        runner.Step(2);
+        var meat = runner.Any("gm_meat");
+        Assert.False(meat.ActiveSelf);
+        Assert.Equal(new Vector3(3, 1, 4), meat.Transform.Position);
+        Assert.True(runner.Shown("FPS_meat"));
+
+        VariblesGlobal.SelectObject = "";
+        VariblesGlobal.ActionDropDown = 1;
+        runner.Step();
+        Assert.True(meat.ActiveInHierarchy);
+        Assert.Equal(runner.Get("FPSimpulse").Transform.Position, meat.Transform.Position);
+    }
+
+    [Fact]
+    public void The_code_note_shows_the_door_code()
+    {
+        using var runner = PlayerFixture.Room();
+        VariblesGlobal.CODEnumberGenerate = "4711";
+        runner.Step();
+        PickUp(runner, "Code", "gm_tabcode");
+        runner.Step(2);
+        Assert.True(runner.Shown("FPS_tabcode"));
+        Assert.Equal("4711", runner.Get("FPS_textcode").GetComponent<TextMesh>()!.Text);
+        Assert.Equal("keypos", runner.Player().GetComponent<MeHuman>()!.CurrentPose);
+    }
+
+    [Fact]
+    public void The_stun_gun_shows_the_fire_button_and_the_charges_until_it_is_dropped()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        Assert.False(runner.Shown("IcoShoot"));
+        Assert.False(runner.Shown("IcoBullet"));
+
+        VariblesGlobal.Ammo = 3;
+        PickUp(runner, "Pistol", "gm_Pistol");
+        runner.Step(2);
+        Assert.True(runner.Shown("IcoShoot"));
+        Assert.True(runner.Shown("IcoBullet"));
+        Assert.Equal("3", runner.Get("IcoBulletText").GetComponent<Text>()!.Value);
+        VariblesGlobal.Ammo = 5;
+        runner.Step();
+        Assert.Equal("5", runner.Get("IcoBulletText").GetComponent<Text>()!.Value);
+
+        VariblesGlobal.SelectObject = "";
+        VariblesGlobal.ActionDropDown = 1;
+        runner.Step();
+        Assert.False(runner.Shown("IcoShoot"));
+        Assert.False(runner.Shown("IcoBullet"));
+        Assert.False(runner.Shown("IcoDropDown"));
+        Assert.Equal(runner.Get("FPSimpulse").Transform.Position, runner.Get("gm_Pistol").Transform.Position);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("wood")]
+    [InlineData("Hammer")]
+    public void An_empty_or_unknown_name_keeps_the_hand_empty_and_drops_nothing(string name)
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        var before = PlayerFixture.AllWorldItems.ToDictionary(n => n, n => runner.Get(n).Transform.Position);
+        VariblesGlobal.SelectObject = name;
+        VariblesGlobal.ActionDropDown = 1;
+        runner.Step(2);
+        Assert.False(runner.Shown("FPSHand2"));
+        Assert.False(runner.Shown("IcoDropDown"));
+        Assert.Equal(0, VariblesGlobal.ActionDropDown);
+        foreach (var (n, p) in before) Assert.Equal(p.X, runner.Get(n).Transform.Position.X);
+    }
+
+    [Fact]
+    public void A_drink_gives_the_bonus_until_two_seconds_are_left_and_an_attack_ends_it_at_once()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        VariblesGlobal.BankaEnergyTime = 60;
+        runner.Step();
+        Assert.Equal(2, VariblesGlobal.EnergySpeed);
+        runner.Seconds(57.5f);
+        Assert.Equal(2, VariblesGlobal.EnergySpeed);
+        runner.Seconds(1f);
+        Assert.Equal(0, VariblesGlobal.EnergySpeed);
+        runner.Seconds(3f);
+        float stopped = VariblesGlobal.BankaEnergyTime;
+        Assert.True(stopped <= 0);
+        runner.Step(5);
+        Assert.Equal(stopped, VariblesGlobal.BankaEnergyTime);
+
+        VariblesGlobal.BankaEnergyTime = 30;
+        runner.Step();
+        Assert.Equal(2, VariblesGlobal.EnergySpeed);
+        VariblesGlobal.BankaEnergyTime = 0;
+        runner.Step();
+        Assert.Equal(0, VariblesGlobal.EnergySpeed);
+    }
+
+    [Fact]
+    public void The_overlays_follow_their_flags()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        Assert.False(runner.Shown("CanvasBlood"));
+        Assert.True(runner.Shown("icoDownUp"));
+        VariblesGlobal.tCanvasBlood = 1;
+        VariblesGlobal.tCanvasUpDown = 1;
+        runner.Step();
+        Assert.True(runner.Shown("CanvasBlood"));
+        Assert.False(runner.Shown("icoDownUp"));
+        VariblesGlobal.tCanvasBlood = 0;
+        VariblesGlobal.tCanvasUpDown = 0;
+        runner.Step();
+        Assert.False(runner.Shown("CanvasBlood"));
+        Assert.True(runner.Shown("icoDownUp"));
+    }
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+using Quillo.Engine;
+using Quillo.Game.Player;
+using Quillo.Game.State;
+using Quillo.Game.Tests.Support;
+
+namespace Quillo.Game.Tests.Player;
+
+public sealed class MovementTests : NoErrorsLogged
+{
+    private static float Walk(SceneRunner runner, Vector2 stick, float seconds)
+    {
+        var start = runner.Player().Transform.Position;
+        runner.Joystick = stick;
+        runner.Seconds(seconds);
+        runner.Joystick = Vector2.Zero;
+        var d = runner.Player().Transform.Position - start;
+        return new Vector2(d.X, d.Z).Length() / seconds;
+    }
+
+    [Theory]
+    [InlineData(false, false, 4f)]
+    [InlineData(false, true, 6f)]
+    [InlineData(true, false, 2f)]
+    [InlineData(true, true, 3f)]
+    public void The_stick_walks_at_the_speed_of_the_crouch_and_the_drink(bool crouched, bool drink, float perSecond)
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        if (crouched) runner.Key(Key.C);
+        if (drink) VariblesGlobal.BankaEnergyTime = 60;
+        runner.Step();
+        Assert.Equal(!crouched, VariblesGlobal.PositionUP);
+
+        float speed = Walk(runner, new Vector2(0, 1), 2f);
+        Assert.InRange(speed, perSecond * 0.95f, perSecond * 1.05f);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 0f)]
+    [InlineData(0f, -0.2f)]
+    [InlineData(0.7f, 0.7f)]
+    public void A_little_push_on_the_stick_walks_at_full_speed_in_its_direction(float x, float y)
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        var start = runner.Player().Transform.Position;
+        float speed = Walk(runner, new Vector2(x, y), 1f);
+        Assert.InRange(speed, 3.8f, 4.2f);
+        var moved = Vector3.Normalize(runner.Player().Transform.Position - start);
+        var wanted = Vector3.Normalize(new Vector3(x, 0, y));
+        Assert.True(Vector3.Dot(moved, wanted) > 0.99f);
+    }
+
+    [Fact]
+    public void Walking_follows_where_the_body_faces()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        runner.Look(new Vector2(225, 0));
+        var start = runner.Player().Transform.Position;
+        Walk(runner, new Vector2(0, 1), 1f);
+        var moved = Vector3.Normalize(runner.Player().Transform.Position - start);
+        Assert.True(Vector3.Dot(moved, Vector3.UnitX) > 0.99f);
+    }
+
+    [Fact]
+    public void Hidden_the_stick_does_not_move_the_player_but_the_look_still_turns()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        VariblesGlobal.PlayerHide = 1;
+        Assert.Equal(0f, Walk(runner, new Vector2(0, 1), 1f), 3);
+        runner.Look(new Vector2(100, 0));
+        Assert.Equal(40f, runner.Player().Transform.EulerAngles.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_drag_of_100_pixels_up_turns_the_view_40_degrees_up_in_one_frame_or_spread(int frames)
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        for (int i = 0; i < frames; i++) runner.Look(new Vector2(0, -100f / frames));
+        var forward = runner.Get("FirstPersonCharacter").Transform.Forward;
+        Assert.Equal(40f, MathF.Asin(forward.Y) * MathUtil.Rad2Deg, 2);
+    }
+
+    [Theory]
+    [InlineData(-1000f, 90f)]
+    [InlineData(1000f, -90f)]
+    public void The_pitch_never_passes_straight_up_or_down(float drag, float limit)
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        for (int i = 0; i < 5; i++) runner.Look(new Vector2(0, drag));
+        var pivot = runner.Get("FirstPersonCharacter").Transform;
+        float pitch = MathF.Asin(Math.Clamp(pivot.Forward.Y, -1, 1)) * MathUtil.Rad2Deg;
+        Assert.Equal(limit, pitch, 1);
+        Assert.Equal(0f, runner.Player().Transform.EulerAngles.X, 3);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 100f, 40f)]
+    [InlineData(1f, 30f, 30f)]
+    [InlineData(0.1f, -200f, 340f)]
+    public void The_turn_is_the_drag_times_the_saved_sensitivity(float sensitivity, float drag, float yaw)
+    {
+        using var runner = PlayerFixture.Room();
+        VariblesGlobal.Sensitivity = sensitivity;
+        runner.Step();
+        runner.Look(new Vector2(drag, 0));
+        Assert.Equal(yaw, runner.Player().Transform.EulerAngles.Y, 2);
+    }
+
+    [Fact]
+    public void With_the_look_switched_off_nothing_turns()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        VariblesGlobal.MouseLookControll = false;
+        runner.Look(new Vector2(100, -100));
+        Assert.Equal(Quaternion.Identity, runner.Player().Transform.Rotation);
+        Assert.Equal(Quaternion.Identity, runner.Get("FirstPersonCharacter").Transform.LocalRotation);
+    }
+
+    [Fact]
+    public void Escape_frees_the_cursor_and_a_click_in_the_world_takes_it_again()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step(2);
+        Assert.True(runner.Runtime.Input.CursorLocked);
+        runner.Key(Key.Escape);
+        Assert.False(runner.Runtime.Input.CursorLocked);
+        runner.Tap(runner.Centre);
+        Assert.True(runner.Runtime.Input.CursorLocked);
+    }
+
+    [Fact]
+    public void The_window_freeing_the_cursor_is_kept_until_the_next_click()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step(2);
+        runner.Runtime.Input.CursorLocked = false;
+        runner.Step(3);
+        Assert.False(runner.Runtime.Input.CursorLocked);
+    }
+
+    [Fact]
+    public void Stepping_off_a_ledge_falls_faster_and_faster_and_lands_with_a_thud()
+    {
+        using var runner = PlayerFixture.Room(playerAt: new Vector3(0, 3, 0));
+        runner.Step();
+        var player = runner.Player();
+        var fpc = player.GetComponent<FirstPersonController>()!;
+        float y0 = player.Transform.Position.Y;
+        runner.Step(3);
+        float v1 = fpc.CurrentMoveVector.Y;
+        runner.Step(3);
+        float v2 = fpc.CurrentMoveVector.Y;
+        Assert.True(v1 < 0 && v2 < v1);
+        Assert.True(player.Transform.Position.Y < y0);
+        runner.Seconds(1.5f);
+        var audio = player.GetComponent<AudioSource>()!;
+        Assert.True(player.GetComponent<CharacterController>()!.IsGrounded);
+        Assert.Equal("land", audio.Clip?.Name);
+        Assert.Equal(fpc.CurrentStepProgress + 0.5f, fpc.CurrentNextStep, 3);
+    }
+
+    [Fact]
+    public void Footsteps_never_repeat_the_same_clip_twice_in_a_row()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        var audio = runner.Player().GetComponent<AudioSource>()!;
+        runner.Joystick = new Vector2(0, 1);
+        runner.Seconds(20);
+        var steps = audio.OneShots.Select(c => c.Name).ToList();
+        Assert.True(steps.Count >= 8);
+        for (int i = 1; i < steps.Count; i++) Assert.NotEqual(steps[i - 1], steps[i]);
+        Assert.True(steps.Distinct().Count() >= 3);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Text.Json.Nodes;
+using Quillo.Engine;
+using Quillo.Game.State;
+using Quillo.Game.Tests.Support;
+
+namespace Quillo.Game.Tests.World2;
+
+/// <summary>What a player hears and what the save file holds, for the escapes, doors and the keypad.</summary>
+internal static class World2Fixture
+{
+    /// <summary>One-shot sound objects of this name alive now (a sound is named after its path's last part).</summary>
+    public static int Sounds(this SceneRunner runner, string name) =>
+        runner.Runtime.Objects.Count(o => o.Name == name && !o.IsDestroyed);
+
+    /// <summary>Where in creation order the first live object of this name stands; -1 if none.</summary>
+    public static int IndexOf(this SceneRunner runner, string name)
+    {
+        var objects = runner.Runtime.Objects;
+        for (int i = 0; i < objects.Count; i++)
+            if (objects[i].Name == name && !objects[i].IsDestroyed) return i;
+        return -1;
+    }
+
+    /// <summary>Lets every one-shot sound of the last taps end, so the next tap's sounds count alone.</summary>
+    public static void Quiet(this SceneRunner runner) => runner.Seconds(0.7f);
+
+    public static JsonObject? SaveFile(this SceneRunner runner) =>
+        runner.Runtime.Services.Saves.Read(SaveLoadG.RootName);
+
+    public static float Yaw(this Behaviour b) => b.Transform.EulerAngles.Y;
+
+    public static float Pitch(this Behaviour b) => b.Transform.EulerAngles.X;
+}
