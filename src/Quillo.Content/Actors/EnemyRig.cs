@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Content.Audio;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 
@@ -7,8 +8,8 @@ namespace Quillo.Content.Actors;
 /// <summary>
 /// The enemies as the chapter levels place them: bodies assembled from parts that the animator moves, a
 /// navigation agent, a body collider that the doors and zones notice, and each enemy's kill camera.
-/// The markers an enemy reads at its start ("PosTolvar", "DogPos0".."DogPos3") are placed here too, as
-/// top-level objects, since the enemies remove them once read.
+/// The markers an enemy reads at its start ("PosTolvar", "DogPos0".."DogPos3") are the level's; when their
+/// places are passed here they are placed as top-level objects instead. The enemies remove them once read.
 /// </summary>
 public static class EnemyRig
 {
@@ -21,20 +22,22 @@ public static class EnemyRig
     /// <summary>The old woman "OldMa". Her patrol goes by furniture the level names ("table45"…).</summary>
     public static SceneObject HumanMa(Vector3 position, float yawDegrees = 0)
     {
-        var root = Actor("OldMa", "Bot", position, yawDegrees, agentSpeed: 2.6f, HumanFlags);
+        var root = Actor("OldMa", "Bot", position, yawDegrees, agentSpeed: 2.6f, HumanFlags, SoundLibrary.Clips.StepsOldWoman);
         root.AddComponent<HumanMa>();
+        HumanColliders(root);
         HumanBody(root, skin: new Rgba(0.86f, 0.74f, 0.66f), cloth: new Rgba(0.55f, 0.22f, 0.28f),
             trousers: null, hair: new Rgba(0.82f, 0.82f, 0.8f), shoes: new Rgba(0.15f, 0.1f, 0.08f));
         KillCamera(root, "CameraOldMa", new Vector3(0, 1.5f, 0.7f), new Vector3(0, 1.52f, 0));
         return root;
     }
 
-    /// <summary>The old man "Tolvar"; his post "PosTolvar" is where he stands unless another place is given.</summary>
+    /// <summary>The old man "Tolvar"; his post is the marker "PosTolvar", placed here when given.</summary>
     public static SceneObject HumanPa(Vector3 position, Vector3? post = null, float yawDegrees = 0)
     {
-        new SceneObject("PosTolvar").Transform.Position = post ?? position;
-        var root = Actor("Tolvar", "Bot", position, yawDegrees, agentSpeed: 2.8f, HumanFlags);
+        if (post is { } p) new SceneObject("PosTolvar").Transform.Position = p;
+        var root = Actor("Tolvar", "Bot", position, yawDegrees, agentSpeed: 2.8f, HumanFlags, SoundLibrary.Clips.StepsOldMan);
         root.AddComponent<HumanPa>();
+        HumanColliders(root);
         HumanBody(root, skin: new Rgba(0.8f, 0.66f, 0.56f), cloth: new Rgba(0.42f, 0.45f, 0.3f),
             trousers: new Rgba(0.22f, 0.24f, 0.36f), hair: new Rgba(0.6f, 0.6f, 0.58f), shoes: new Rgba(0.12f, 0.09f, 0.07f));
         KillCamera(root, "CameraTolvar", new Vector3(0, 1.6f, 0.7f), new Vector3(0, 1.62f, 0));
@@ -42,15 +45,18 @@ public static class EnemyRig
     }
 
     /// <summary>
-    /// The guard dog "DogTolvar" with its four patrol points ("DogPos0".."DogPos3", in that order). While the
-    /// dark-key door is locked it keeps to points 0 and 1; the paddle draws it to point 2, the board to point 3.
+    /// The guard dog "DogTolvar"; its four patrol points are the markers "DogPos0".."DogPos3", placed here when
+    /// given, in that order. While the dark-key door is locked it keeps to points 0 and 1; the paddle draws it to
+    /// point 2, the board to point 3.
     /// </summary>
     public static SceneObject DogTolvar(Vector3 position, IReadOnlyList<Vector3>? patrol = null, float yawDegrees = 0)
     {
         if (patrol != null && patrol.Count != 4) throw new ArgumentException("The dog patrols exactly four points.", nameof(patrol));
-        for (int i = 0; i < 4; i++) new SceneObject("DogPos" + i).Transform.Position = patrol?[i] ?? position;
-        var root = Actor("DogTolvar", "Untagged", position, yawDegrees, agentSpeed: 3.6f, DogFlags);
+        for (int i = 0; patrol != null && i < 4; i++) new SceneObject("DogPos" + i).Transform.Position = patrol[i];
+        var root = Actor("DogTolvar", "Untagged", position, yawDegrees, agentSpeed: 3.6f, DogFlags, SoundLibrary.Clips.StepsDog);
+        root.AddComponent<DogTolvar>();
         root.AddComponent(new BoxCollider { Size = new Vector3(0.4f, 0.7f, 1.0f), Center = new Vector3(0, 0.35f, 0) });
+        root.AddComponent(new BoxCollider { Size = new Vector3(0.6f, 0.9f, 1.2f), Center = new Vector3(0, 0.45f, 0), IsTrigger = true });
         DogBody(root, new Rgba(0.36f, 0.26f, 0.16f), new Rgba(0.2f, 0.14f, 0.09f));
         KillCamera(root, "CameraDogPA", new Vector3(0, 0.7f, 1.1f), new Vector3(0, 0.75f, 0.5f));
         return root;
@@ -59,18 +65,28 @@ public static class EnemyRig
     private static readonly string[] HumanFlags = ["die", "search", "idle", "attack", "walk"];
     private static readonly string[] DogFlags = ["isIdle", "isWalking", "isWalking2", "isAttacking", "isEat"];
 
-    private static SceneObject Actor(string name, string tag, Vector3 position, float yawDegrees, float agentSpeed, string[] flags)
+    private static SceneObject Actor(string name, string tag, Vector3 position, float yawDegrees, float agentSpeed, string[] flags, string steps)
     {
         var root = new SceneObject(name) { Tag = tag };
         root.Transform.Position = position;
         root.Transform.EulerAngles = new Vector3(0, yawDegrees, 0);
         root.AddComponent(new NavAgent { Speed = agentSpeed, AngularSpeed = 360f, Acceleration = 8f, Radius = 0.35f });
         root.AddComponent(new Animator().WithFlags(flags));
-        root.AddComponent(new AudioSource { Loop = true, PlayOnAwake = true, Volume = 0f, MaxDistance = 15f });
+        // The steps loop all the time; the enemy turns them up while it walks.
+        root.AddComponent(new AudioSource { Clip = SoundLibrary.Get(steps), Loop = true, PlayOnAwake = true, Volume = 0f, MaxDistance = 15f });
         // Moved by its agent, not by physics: kinematic, so it is neither a static obstacle nor pushed around.
         root.AddComponent(new RigidBody { IsKinematic = true, UseGravity = false, Mass = 60f });
-        if (tag == "Bot") root.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
         return root;
+    }
+
+    /// <summary>
+    /// A solid body that blocks the player and the rays, and a slightly larger trigger round it: a stun-gun
+    /// projectile stops on the body's surface, inside the trigger, and so is noticed.
+    /// </summary>
+    private static void HumanColliders(SceneObject root)
+    {
+        root.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0) });
+        root.AddComponent(new CapsuleCollider { Radius = 0.4f, Height = BodyHeight, Center = new Vector3(0, BodyHeight / 2, 0), IsTrigger = true });
     }
 
     private static void HumanBody(SceneObject root, Rgba skin, Rgba cloth, Rgba? trousers, Rgba hair, Rgba shoes)

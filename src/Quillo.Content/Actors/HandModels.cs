@@ -104,10 +104,11 @@ internal static class HandModels
 
     private static void CodeNote(SceneObject m)
     {
-        Part(m, "Paper", Mesh.Cube, new Vector3(0, 0.05f, 0.02f), new Vector3(0.16f, 0.11f, 0.004f), new Rgba(0.95f, 0.93f, 0.82f), new Vector3(0, 180, 0));
+        // Held up to the eye and lit by itself, so the code reads in the darkest corner.
+        m.Transform.LocalEulerAngles = new Vector3(-25, 0, 0);
+        Part(m, "Paper", Mesh.Cube, new Vector3(-0.06f, 0.08f, 0.02f), new Vector3(0.16f, 0.11f, 0.004f), new Rgba(0.8f, 0.78f, 0.68f), emissive: true);
         var text = new SceneObject("FPS_textcode", m);
-        text.Transform.LocalPosition = new Vector3(0, 0.05f, 0.016f);
-        text.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        text.Transform.LocalPosition = new Vector3(-0.06f, 0.08f, 0.016f);
         text.AddComponent(new TextMesh { Text = "", Color = new Rgba(0.1f, 0.1f, 0.25f), CharacterSize = 0.05f });
     }
 

@@ -8,10 +8,10 @@ public sealed class HandPoseClip : Behaviour
 {
     private static readonly Dictionary<string, (Vector3 Position, Vector3 Euler)> Poses = new(StringComparer.Ordinal)
     {
-        ["pistol"] = (new Vector3(0.24f, -0.26f, 0.5f), new Vector3(0, -4, 0)),
-        ["keypos"] = (new Vector3(0.2f, -0.22f, 0.42f), new Vector3(-20, -25, 10)),
-        ["sawpos"] = (new Vector3(0.3f, -0.34f, 0.5f), new Vector3(-35, -10, -10)),
-        ["wood"] = (new Vector3(0.08f, -0.36f, 0.55f), new Vector3(-10, 0, 0)),
+        ["pistol"] = (new Vector3(0.27f, -0.28f, 0.55f), new Vector3(0, -4, 0)),
+        ["keypos"] = (new Vector3(0.2f, -0.22f, 0.42f), new Vector3(-10, -20, 5)),
+        ["sawpos"] = (new Vector3(0.32f, -0.36f, 0.5f), new Vector3(-12, -18, -8)),
+        ["wood"] = (new Vector3(0.1f, -0.38f, 0.55f), new Vector3(-8, 0, 0)),
     };
 
     /// <summary>How fast the hand moves to a new pose, as a share of the way per second.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Content.Audio;
 using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.Player;
@@ -38,9 +39,9 @@ public static class PlayerRig
         player.AddComponent(new FirstPersonController
         {
             LookPivot = pivot.Transform,
-            m_FootstepSounds = [PlayerSounds.Footstep(1), PlayerSounds.Footstep(2), PlayerSounds.Footstep(3), PlayerSounds.Footstep(4)],
-            m_LandSound = PlayerSounds.Land(),
-            m_JumpSound = PlayerSounds.Land(),
+            m_FootstepSounds = SoundLibrary.Clips.Footsteps.Select(SoundLibrary.Get).ToList(),
+            m_LandSound = SoundLibrary.Get(SoundLibrary.Clips.Land),
+            m_JumpSound = SoundLibrary.Get(SoundLibrary.Clips.Jump),
         });
         player.AddComponent<MeHuman>();
         return player;
@@ -73,7 +74,10 @@ public static class PlayerRig
         var ammo = Ui.Panel(canvas, "IcoBullet", new Rgba(0.1f, 0.12f, 0.2f, 0.8f), Corner(1, 0, 170, 80, -40, 40));
         ammo.GetComponent<Image>()!.RaycastTarget = false;
         ammo.GetComponent<Image>()!.Roundness = 0.3f;
-        Ui.Label(ammo, "IcoBulletText", "0", 44, color: new Rgba(0.55f, 0.8f, 1f));
+        var charge = Ui.Panel(ammo, "Charge", new Rgba(0.5f, 0.8f, 1f), Corner(0, 0.5f, 36, 36, 24, -18));
+        charge.GetComponent<Image>()!.Roundness = 0.5f;
+        charge.GetComponent<Image>()!.RaycastTarget = false;
+        Ui.Label(ammo, "IcoBulletText", "0", 44, Corner(1, 0.5f, 100, 70, -12, -35), color: new Rgba(0.55f, 0.8f, 1f));
     }
 
     internal static readonly Rgba HudColor = new(0.1f, 0.1f, 0.12f, 0.75f);

@@ -62,6 +62,9 @@ public abstract class Behaviour
     protected internal virtual void OnTriggerExit(Collider other) { }
     protected internal virtual void OnCollisionEnter(Collision collision) { }
 
+    /// <summary>A character controller on this object touched a collider during a move.</summary>
+    protected internal virtual void OnControllerColliderHit(ControllerColliderHit hit) { }
+
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
     public T AddComponent<T>() where T : Behaviour, new() => SceneObject.AddComponent<T>();

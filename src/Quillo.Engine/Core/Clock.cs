@@ -13,6 +13,12 @@ public sealed class Clock
     public float FixedDeltaTime { get; set; } = 1f / 50f;
     public int FrameCount { get; private set; }
 
+    /// <summary>True while FixedUpdate and the physics step run, so moves made there use the fixed step length.</summary>
+    public bool InFixedStep { get; internal set; }
+
+    /// <summary>The length of the step being run: the fixed step inside FixedUpdate, else the frame time.</summary>
+    public float StepTime => InFixedStep ? FixedDeltaTime : DeltaTime;
+
     internal void Begin(float dt)
     {
         if (FrameCount > 0) _now += DeltaTime;

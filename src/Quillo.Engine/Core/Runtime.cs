@@ -87,8 +87,16 @@ public sealed class Runtime
         {
             _fixedAccumulator -= Clock.FixedDeltaTime;
             steps++;
-            ForEachLive(static b => b.FixedUpdate());
-            Physics.Step(Clock.FixedDeltaTime);
+            Clock.InFixedStep = true;
+            try
+            {
+                ForEachLive(static b => b.FixedUpdate());
+                Physics.Step(Clock.FixedDeltaTime);
+            }
+            finally
+            {
+                Clock.InFixedStep = false;
+            }
         }
         if (steps == MaxFixedStepsPerFrame) _fixedAccumulator = MathF.Min(_fixedAccumulator, Clock.FixedDeltaTime);
 

@@ -22,6 +22,9 @@ public sealed class Transform
     /// <summary>Grows whenever the world placement of this transform changes; colliders and batches compare it.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Grows whenever any transform moves, so physics can skip its sync when nothing did.</summary>
+    internal static int AnyChange { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -202,6 +205,7 @@ public sealed class Transform
     {
         _dirty = true;
         Version++;
+        AnyChange++;
         foreach (var c in _children) c.MarkDirty();
     }
 

@@ -53,5 +53,9 @@ public sealed class NavAgent : Behaviour
         Transform.Rotation = MathUtil.RotateTowards(Transform.Rotation, MathUtil.LookRotation(to, Vector3.UnitY), AngularSpeed * dt);
     }
 
+    protected internal override void OnEnable() => SceneObject.Runtime.Physics.RefreshAgentFlags(SceneObject);
+
+    protected internal override void OnDestroy() => SceneObject.Runtime.Physics.RefreshAgentFlags(SceneObject);
+
     private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quillo.Engine;
 
-/// <summary>Ray casts and gravity of the current runtime.</summary>
+/// <summary>Ray casts, sphere casts, overlaps and gravity of the current runtime.</summary>
 public static class Physics
 {
     public static Vector3 Gravity => Runtime.Require.Physics.Gravity;
@@ -13,4 +13,15 @@ public static class Physics
 
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, bool ignoreTriggers = true) =>
         Runtime.Require.Physics.Raycast(origin, direction, maxDistance, out _, ignoreTriggers);
+
+    /// <summary>
+    /// The first collider a sphere meets on its way (projectiles, ground probes). Colliders the sphere overlaps where
+    /// it starts are passed over. The hit's point is the contact, its normal faces back towards the sphere.
+    /// </summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, bool ignoreTriggers = true) =>
+        Runtime.Require.Physics.SphereCast(origin, radius, direction, maxDistance, out hit, ignoreTriggers);
+
+    /// <summary>Every collider that overlaps a sphere.</summary>
+    public static IReadOnlyList<Collider> OverlapSphere(Vector3 centre, float radius, bool ignoreTriggers = true) =>
+        Runtime.Require.Physics.OverlapSphere(centre, radius, ignoreTriggers);
 }

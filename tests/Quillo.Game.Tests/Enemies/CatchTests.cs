@@ -20,7 +20,7 @@ public sealed class CatchTests
             Runner = new SceneRunner(() =>
             {
                 Player = EnemyScene.Ground(EnemyAt + new Vector3(0, 0, playerDistance));
-                Enemy = kind == Kind.OldWoman ? EnemyRig.HumanMa(EnemyAt) : EnemyRig.HumanPa(EnemyAt);
+                Enemy = kind == Kind.OldWoman ? EnemyRig.HumanMa(EnemyAt) : EnemyRig.HumanPa(EnemyAt, post: EnemyAt);
             });
             VariblesGlobal.GameMode = mode;
             CameraName = kind == Kind.OldWoman ? "CameraOldMa" : "CameraTolvar";
@@ -140,7 +140,7 @@ public sealed class CatchTests
         {
             EnemyScene.Ground(new Vector3(0, 0, 1.5f));
             EnemyRig.HumanMa(Vector3.Zero);
-            EnemyRig.HumanPa(new Vector3(20, 0, 0), yawDegrees: -90);
+            EnemyRig.HumanPa(new Vector3(20, 0, 0), post: new Vector3(20, 0, 0), yawDegrees: -90);
         });
         runner.Seconds(5.2f);
         Assert.Equal(1, VariblesGlobal.Death);

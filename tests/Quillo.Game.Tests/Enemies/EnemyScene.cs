@@ -10,13 +10,19 @@ internal static class EnemyScene
 {
     public static readonly Vector3 SpawnPoint = new(0, 0, -40);
 
-    public static SceneObject Ground(Vector3 playerAt)
+    /// <summary>
+    /// The yard with the player standing at a point. A player held in place (controller off) stays exactly
+    /// there, for distances that must be exact; otherwise the controller rests on the floor with its skin gap.
+    /// </summary>
+    public static SceneObject Ground(Vector3 playerAt, bool holdPlayer = false)
     {
         Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(150, 1, 150), new Rgba(0.3f, 0.3f, 0.3f));
         Shapes.Marker("SpawnPoint", SpawnPoint);
         var canvas = Ui.Canvas();
         Ui.Label(canvas, "IcoSkullText", "0", 40, Ui.At(0, 0, 100, 60, 60, 40));
-        return PlayerRig.Create(playerAt);
+        var player = PlayerRig.Create(playerAt);
+        if (holdPlayer) player.GetComponent<CharacterController>()!.Enabled = false;
+        return player;
     }
 
     public static SceneObject Wall(Vector3 at, Vector3 size) => Shapes.Box("Wall", at + new Vector3(0, size.Y / 2, 0), size, new Rgba(0.5f, 0.4f, 0.3f));

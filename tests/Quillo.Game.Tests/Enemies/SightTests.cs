@@ -14,7 +14,7 @@ public sealed class SightTests
     {
         using var runner = new SceneRunner(() =>
         {
-            EnemyScene.Ground(EnemyScene.Bearing(bearing, distance));
+            EnemyScene.Ground(EnemyScene.Bearing(bearing, distance), holdPlayer: true);
             EnemyRig.HumanMa(Vector3.Zero);
             if (blocker == Blocker.Wall) EnemyScene.Wall(EnemyScene.Bearing(bearing, distance / 2), new Vector3(4, 3, 0.3f));
         });

@@ -164,7 +164,7 @@ public sealed class MovementTests : NoErrorsLogged
         runner.Seconds(1.5f);
         var audio = player.GetComponent<AudioSource>()!;
         Assert.True(player.GetComponent<CharacterController>()!.IsGrounded);
-        Assert.Equal("land", audio.Clip?.Name);
+        Assert.Equal("player/land", audio.Clip?.Name);
         Assert.Equal(fpc.CurrentStepProgress + 0.5f, fpc.CurrentNextStep, 3);
     }
 

@@ -42,6 +42,7 @@ public sealed class SceneRunner : IDisposable
         VariblesGlobalText.Fill("English");
         HumanMa.ResetToStart();
         HumanPa.ResetToStart();
+        DogTolvar.ResetToStart();
         App.ResetQuit();
         if (language != null) App.DeviceLanguage = language;
         DataDir = Path.Combine(Path.GetTempPath(), "quillo-tests", Guid.NewGuid().ToString("N"));

@@ -8,7 +8,7 @@ using Quillo.Game.Tests.Support;
 namespace Quillo.Game.Tests.World;
 
 /// <summary>
-/// Small scenes for the world objects: the player at the origin looking along +z, the UI root, the text
+/// Small scenes for the world objects: a floor, the player at the origin looking along +z, the UI root, the text
 /// table, and tappable objects whose own position is on the floor with their collider at eye level.
 /// </summary>
 internal static class WorldFixture
@@ -20,6 +20,7 @@ internal static class WorldFixture
     {
         var runner = new SceneRunner(name, () =>
         {
+            Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40), new Rgba(0.3f, 0.3f, 0.3f));
             PlayerRig.Create(Vector3.Zero, playerYaw);
             Ui.Canvas();
             new SceneObject("Texts").AddComponent<VariblesGlobalText>();
