@@ -43,7 +43,8 @@ public static class Breakables
         float height = 2.2f, float thickness = 0.24f)
     {
         var wall = Kit.Group(name, foot, parent, yaw);
-        Kit.Solid(wall, new Vector3(0, height / 2, 0), new Vector3(width, height, thickness));
+        // Once broken the gap is a way through, so paths may plan through the wall and stop at it meanwhile.
+        Kit.Solid(wall, new Vector3(0, height / 2, 0), new Vector3(width, height, thickness)).NavDynamic = true;
         Kit.Box(wall, "Bricks", new Vector3(0, height / 2, 0), new Vector3(width, height, thickness), Mat.Brick, collider: false, isStatic: false);
         for (int i = 0; i < 5; i++)
         {

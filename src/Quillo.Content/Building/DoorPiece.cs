@@ -56,6 +56,7 @@ public static class DoorPiece
             Kit.Box(door, "Keyhole", new Vector3(width - 0.12f, 0.9f, 0.035f), new Vector3(0.05f, 0.07f, 0.01f), Keyhole(setup.LockNameKey),
                 collider: false, isStatic: false);
         site.AddDoor(setup);
+        Moving(door);
         site.Role(door, setup.Kind.ToString(), setup);
         return door;
     }
@@ -72,6 +73,7 @@ public static class DoorPiece
             Kit.Box(grate, "Bar", new Vector3(-width / 2 + (i + 0.5f) * width / bars, height / 2, 0), new Vector3(0.025f, height, 0.025f),
                 Mat.Rust, collider: false, isStatic: false);
         site.AddDoor(setup);
+        Moving(grate);
         site.Role(grate, setup.Kind.ToString(), setup);
         return grate;
     }
@@ -93,6 +95,7 @@ public static class DoorPiece
         Kit.CylinderZ(door, "Dial", new Vector3(0.15f, 0.1f, 0.04f), 0.16f, 0.03f, Mat.Chrome, isStatic: false);
         Kit.Box(door, "Lever", new Vector3(-0.15f, 0.1f, 0.05f), new Vector3(0.04f, 0.2f, 0.04f), Mat.Chrome, collider: false, isStatic: false);
         site.AddDoor(setup);
+        Moving(door);
         site.Role(door, setup.Kind.ToString(), setup);
         return door;
     }
@@ -104,6 +107,7 @@ public static class DoorPiece
         Kit.Solid(flap, new Vector3(0, -height / 2, 0), new Vector3(width, height, 0.05f));
         Kit.Box(flap, "Leaf", new Vector3(0, -height / 2, 0), new Vector3(width, height, 0.04f), Mat.Planks, collider: false, isStatic: false);
         site.AddDoor(setup);
+        Moving(flap);
         site.Role(flap, setup.Kind.ToString(), setup);
         return flap;
     }
@@ -115,6 +119,12 @@ public static class DoorPiece
         Kit.Box(frame, "JambL", new Vector3(-0.04f, height / 2, 0), new Vector3(0.08f, height + 0.08f, 0.26f), Mat.DarkWood, collider: false);
         Kit.Box(frame, "JambR", new Vector3(width + 0.04f, height / 2, 0), new Vector3(0.08f, height + 0.08f, 0.26f), Mat.DarkWood, collider: false);
         Kit.Box(frame, "Head", new Vector3(width / 2, height + 0.04f, 0), new Vector3(width + 0.16f, 0.08f, 0.26f), Mat.DarkWood, collider: false);
+    }
+
+    /// <summary>A door's own collider moves with it: paths go through, agents stop at it until it opens.</summary>
+    private static void Moving(SceneObject door)
+    {
+        foreach (var c in door.GetComponents<Collider>()) c.NavDynamic = true;
     }
 
     /// <summary>Keyholes carry the colour of their key, so a player knows which key to look for.</summary>

@@ -95,15 +95,17 @@ public static class Furniture
         Mat? mat = null)
     {
         var m = mat ?? Mat.PaleWood;
-        var s = Root(parent, name, at, yaw, new Vector3(width, height, 0.4f));
-        Kit.Box(s, "SideL", new Vector3(-width / 2 + 0.02f, height / 2, 0), new Vector3(0.04f, height, 0.4f), m, collider: false);
-        Kit.Box(s, "SideR", new Vector3(width / 2 - 0.02f, height / 2, 0), new Vector3(0.04f, height, 0.4f), m, collider: false);
+        // Only the back and the boards block, so what stands on a board can be seen and tapped.
+        var s = Kit.Group(name, at, parent, yaw);
+        Kit.Solid(s, new Vector3(0, height / 2, -0.15f), new Vector3(width, height, 0.1f));
+        Kit.Box(s, "SideL", new Vector3(-width / 2 + 0.02f, height / 2, 0), new Vector3(0.04f, height, 0.4f), m);
+        Kit.Box(s, "SideR", new Vector3(width / 2 - 0.02f, height / 2, 0), new Vector3(0.04f, height, 0.4f), m);
         Kit.Box(s, "Back", new Vector3(0, height / 2, -0.19f), new Vector3(width, height, 0.02f), m, collider: false);
         int boards = Math.Max(2, (int)(height / 0.45f));
         for (int i = 0; i < boards; i++)
         {
             float y = 0.05f + i * (height - 0.1f) / (boards - 1);
-            Kit.Box(s, "Board", new Vector3(0, y, 0), new Vector3(width - 0.04f, 0.03f, 0.38f), m, collider: false);
+            Kit.Box(s, "Board", new Vector3(0, y, 0), new Vector3(width - 0.04f, 0.03f, 0.38f), m);
             if (i == boards - 1) continue;
             for (int k = 0; k < 3; k++)
             {

@@ -23,7 +23,7 @@ public static class Screws
         float height = 0.7f)
     {
         var lid = Kit.Group(CoverOf(screwClass), center, parent, yaw);
-        Kit.Solid(lid, Vector3.Zero, new Vector3(width, height, 0.05f));
+        Kit.Solid(lid, Vector3.Zero, new Vector3(width, height, 0.05f)).NavDynamic = true;
         Kit.Box(lid, "Plate", Vector3.Zero, new Vector3(width, height, 0.04f), Mat.Metal, collider: false, isStatic: false);
         for (int i = 0; i < 5; i++)
             Kit.Box(lid, "Louvre", new Vector3(0, -height / 2 + (i + 0.7f) * height / 5.5f, 0.025f), new Vector3(width * 0.8f, 0.03f, 0.02f),
@@ -37,7 +37,7 @@ public static class Screws
         float height = 2.1f)
     {
         var door = Kit.Group(CoverOf(screwClass), foot + new Vector3(0, height / 2, 0), parent, yaw);
-        Kit.Solid(door, Vector3.Zero, new Vector3(width, height, 0.08f));
+        Kit.Solid(door, Vector3.Zero, new Vector3(width, height, 0.08f)).NavDynamic = true;
         Kit.Box(door, "Leaf", Vector3.Zero, new Vector3(width, height, 0.06f), Mat.Planks, collider: false, isStatic: false);
         Kit.Box(door, "BraceTop", new Vector3(0, height / 2 - 0.2f, 0.04f), new Vector3(width, 0.12f, 0.02f), Mat.DarkWood, collider: false,
             isStatic: false);

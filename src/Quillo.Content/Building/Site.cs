@@ -36,6 +36,7 @@ public sealed class Site
     /// <summary>Marks a collider as ground to walk on.</summary>
     public Collider Walkable(Collider collider)
     {
+        collider.NavWalkable = true;
         _floors.Add(collider);
         return collider;
     }

@@ -455,6 +455,6 @@ public static class ChapterHouse
     private static void Enemies()
     {
         EnemyRig.HumanMa(new Vector3(3, Ground, 6.2f));
-        EnemyRig.HumanPa(new Vector3(8.5f, Ground, 2.2f), yawDegrees: 0);
+        EnemyRig.HumanPa(new Vector3(8.5f, Ground, 2.2f), new Vector3(8.5f, Ground, 2.2f));
     }
 }

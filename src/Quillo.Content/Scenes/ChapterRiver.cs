@@ -256,7 +256,7 @@ public static class ChapterRiver
     /// <summary>The old man keeps watch at the boathouse; the old woman waits in the yard for a noise.</summary>
     private static void Enemies()
     {
-        EnemyRig.HumanPa(new Vector3(19, 0, 8.2f), yawDegrees: 180);
+        EnemyRig.HumanPa(new Vector3(19, 0, 8.2f), new Vector3(19, 0, 8.2f), 180);
         EnemyRig.HumanMa(new Vector3(6, 0, -10));
     }
 }

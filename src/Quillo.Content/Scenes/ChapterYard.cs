@@ -407,7 +407,7 @@ public static class ChapterYard
     private static void Enemies()
     {
         EnemyRig.HumanMa(new Vector3(-76, 0, -76));
-        EnemyRig.HumanPa(new Vector3(-64.5f, HouseFloor, -76.5f), yawDegrees: 180);
+        EnemyRig.HumanPa(new Vector3(-64.5f, HouseFloor, -76.5f), new Vector3(-64.5f, HouseFloor, -76.5f), 180);
         EnemyRig.DogTolvar(new Vector3(-61.5f, 0, -80), DogPoints, -90);
     }
 }

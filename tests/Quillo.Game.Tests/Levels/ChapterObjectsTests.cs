@@ -88,6 +88,8 @@ public class ChapterObjectsTests
         Assert.True(Physics.Raycast(spawn + Vector3.UnitY, -Vector3.UnitY, out var hit, 1.2f), $"\"{scene}\": nothing under the spawn point");
         Assert.Contains(hit.Collider, site.Floors);
         Assert.Equal("Player", run.Get("FPSController").Tag);
+        run.Seconds(3);
+        Assert.InRange(run.Get("FPSController").Transform.Position.Y, spawn.Y - 0.05f, spawn.Y + 0.3f);
     }
 
     [Theory]
@@ -187,8 +189,8 @@ public class ChapterObjectsTests
     {
         using var run = new SceneRunner("game2");
         var hook = SiteOf(run).WithRole("meatbig").Single().Transform.Position;
-        Assert.True(Physics.Raycast(hook - new Vector3(0, 1, 0), -Vector3.UnitY, out var under, 5));
-        Assert.InRange(under.Distance, 0, 0.05f);
+        Assert.True(Physics.Raycast(hook - new Vector3(0, 0.95f, 0), -Vector3.UnitY, out var under, 5));
+        Assert.InRange(under.Distance, 0, 0.1f);
         var home = run.Get("gm_meat").Transform.Position;
         foreach (var post in new[] { "DogPos0", "DogPos1", "DogPos2", "DogPos3", "PosTolvar", "DogTolvar" })
             Assert.True(Vector3.Distance(home, run.Get(post).Transform.Position) > 7, $"the meat's home is within 7 of \"{post}\"");
