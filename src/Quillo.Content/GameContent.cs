@@ -1,4 +1,5 @@
 using Quillo.Content.Scenes;
+using Quillo.Content.Settings;
 using Quillo.Content.Templates;
 using Quillo.Engine;
 
@@ -16,6 +17,7 @@ public static class GameContent
     /// <summary>Registers every scene and template with a runtime.</summary>
     public static void Install(Runtime runtime)
     {
+        SettingsFile.Apply(runtime);
         foreach (var name in SceneNames) runtime.Scenes.Register(name, PlaceholderScene.For(name));
         SceneCatalog.Register(runtime.Scenes);
         TemplateCatalog.Register(runtime.Resources);

@@ -23,9 +23,9 @@ public static class CharacterInfoScene
         spot.Transform.LookAt(new Vector3(0, 0.8f, 0));
         spot.AddComponent(new Light { Kind = LightKind.Spot, SpotAngle = 55, Range = 12, Intensity = 2.2f, Color = new Rgba(1, 0.9f, 0.8f) });
 
-        Model(EnemyRig.HumanMa(Vector3.Zero, 180), SoundLibrary.Clips.StepsOldWoman).AddComponent<ChInfoMa>();
-        Model(EnemyRig.HumanPa(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsOldMan).AddComponent<ChInfoPa>();
-        Model(EnemyRig.DogTolvar(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsDog).AddComponent<ChInfoDog>();
+        ActorModels.Prop(EnemyRig.HumanMa(Vector3.Zero, 180), SoundLibrary.Clips.StepsOldWoman, keepCamera: true).AddComponent<ChInfoMa>();
+        ActorModels.Prop(EnemyRig.HumanPa(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsOldMan, keepCamera: true).AddComponent<ChInfoPa>();
+        ActorModels.Prop(EnemyRig.DogTolvar(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsDog, keepCamera: true).AddComponent<ChInfoDog>();
 
         var canvas = Ui.Canvas();
         var screen = new SceneObject("InfoScreen");
@@ -39,24 +39,5 @@ public static class CharacterInfoScene
             MenuStyle.Button(canvas, buttons[i].Name, buttons[i].Caption, Ui.At(0.5f, 1, 300, 100, (i - 1.5f) * 330, -60), buttons[i].Select,
                 Key.Digit1 + i, quiet: true, fontSize: 36);
         MenuStyle.IconButton(canvas, "ButtonBack", "icon/close", Ui.At(0, 0, 110, 110, 80, 80), info.BackMenu, Key.Backspace);
-    }
-
-    /// <summary>
-    /// The enemy as it looks and moves, without what makes it hunt: its behaviour, agent and bodies go before
-    /// they ever start, so the model only walks on the spot.
-    /// </summary>
-    private static SceneObject Model(SceneObject actor, string steps)
-    {
-        foreach (var part in actor.GetComponentsInChildren<Behaviour>(includeInactive: true).ToArray())
-            if (part is not (Animator or AudioSource or MeshRenderer or Camera)) SceneObject.Destroy(part);
-        foreach (var marker in new[] { "PosTolvar", "DogPos0", "DogPos1", "DogPos2", "DogPos3" })
-            SceneObject.Destroy(SceneObject.Find(marker));
-        var audio = actor.GetComponent<AudioSource>();
-        if (audio != null)
-        {
-            audio.Clip = SoundLibrary.Get(steps);
-            audio.Volume = 0.6f;
-        }
-        return actor;
     }
 }

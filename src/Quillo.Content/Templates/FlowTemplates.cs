@@ -12,6 +12,30 @@ internal static class FlowTemplates
         resources.Register(IcoSetup.PanelPath, SettingsPanel);
         resources.Register(PanelSafeZone.PanelPath, RatePanel);
         resources.Register(PanelDeath.PanelPath, DeathPanel);
+        resources.Register("UI/CanvasBlack", BlackBars);
+        resources.Register("UI/Chapter1", () => ChapterTitle("Chapter1", "1", 0));
+        resources.Register("UI/Chapter2", () => ChapterTitle("Chapter2", "2", 5));
+    }
+
+    /// <summary>The intro's letterbox: a bar above and a bar below slide in from off screen.</summary>
+    private static SceneObject BlackBars()
+    {
+        var root = Ui.Root("CanvasBlack");
+        var top = Ui.Panel(root, "BarTop", Rgba.Black, rt => rt.At(new System.Numerics.Vector2(0.5f, 0), new System.Numerics.Vector2(4000, 150)));
+        top.AddComponent(new CanvasBlack { Parametr = 1 }).Height = 150;
+        var bottom = Ui.Panel(root, "BarBottom", Rgba.Black, rt => rt.At(new System.Numerics.Vector2(0.5f, 1), new System.Numerics.Vector2(4000, 150)));
+        bottom.AddComponent(new CanvasBlack { Parametr = 2 }).Height = -150;
+        return root;
+    }
+
+    /// <summary>The chapter's title card; the second chapter's fades by itself after a few seconds.</summary>
+    private static SceneObject ChapterTitle(string name, string number, float lifetime)
+    {
+        var root = Ui.Root(name);
+        Ui.Label(root, "Name", "QUILLO", 96, Ui.At(0.5f, 0.5f, 1200, 140, 0, -80), color: MenuStyle.TitleColor);
+        Ui.Label(root, "Number", number, 150, Ui.At(0.5f, 0.5f, 400, 200, 0, 80), color: MenuStyle.TextColor);
+        if (lifetime > 0) SceneObject.Destroy(root, lifetime);
+        return root;
     }
 
     private static SceneObject SettingsPanel()

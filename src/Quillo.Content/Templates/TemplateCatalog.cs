@@ -9,6 +9,7 @@ internal static class TemplateCatalog
     {
         StateTemplates.Register(resources);
         SoundTemplates.Register(resources);
+        AdTemplates.Register(resources);
         WorldTemplates.Register(resources);
         WorldTemplates2.Register(resources);
         FlowTemplates.Register(resources);

@@ -16,6 +16,7 @@ internal sealed class GameHost
     public const float ScreenshotFrameTime = 1f / 30f;
 
     private readonly HostOptions _options;
+    private readonly FrameGuard _guard = new();
     private readonly Action<Runtime> _install;
     private readonly string _firstScene;
 
@@ -70,7 +71,8 @@ internal sealed class GameHost
         try
         {
             runtime.Input.ScreenSize = ScreenSize();
-            runtime.Scenes.LoadNow(_options.Scene ?? _firstScene);
+            string first = _options.Scene ?? _firstScene;
+            if (!_guard.Run($"Building the scene \"{first}\"", () => runtime.Scenes.LoadNow(first))) return 1;
             exitCode = screenshot ? RunScreenshot(runtime, renderer, ui, audio) : RunInteractive(runtime, renderer, ui, input, audio);
         }
         finally
@@ -98,12 +100,13 @@ internal sealed class GameHost
             }
             var screen = ScreenSize();
             input.Poll(screen);
-            runtime.Step(Raylib.GetFrameTime());
+            float dt = Raylib.GetFrameTime();
+            _guard.Run("The frame", () => runtime.Step(dt));
             Raylib.BeginDrawing();
             DrawFrame(runtime, renderer, ui, screen, input.Locked);
             Raylib.EndDrawing();
             AfterFrame?.Invoke(renderer);
-            audio.Update();
+            _guard.Run("Playing the sounds", audio.Update);
         }
         return 0;
     }
@@ -115,7 +118,7 @@ internal sealed class GameHost
         {
             var screen = ScreenSize();
             runtime.Input.ScreenSize = screen;
-            runtime.Step(ScreenshotFrameTime);
+            _guard.Run("The frame", () => runtime.Step(ScreenshotFrameTime));
             Raylib.BeginDrawing();
             DrawFrame(runtime, renderer, ui, screen, runtime.Input.CursorLocked);
             if (frame == _options.Frames)
@@ -126,17 +129,17 @@ internal sealed class GameHost
             }
             Raylib.EndDrawing();
             AfterFrame?.Invoke(renderer);
-            audio.Update();
+            _guard.Run("Playing the sounds", audio.Update);
             if (App.QuitRequested) break;
         }
         Log.Info($"Screenshot written to {path}");
         return 0;
     }
 
-    private static void DrawFrame(Runtime runtime, SceneRenderer renderer, UiRenderer ui, Vector2 screen, bool locked)
+    private void DrawFrame(Runtime runtime, SceneRenderer renderer, UiRenderer ui, Vector2 screen, bool locked)
     {
-        renderer.Draw(screen);
-        ui.Draw();
+        _guard.Run("Drawing the scene", () => renderer.Draw(screen));
+        _guard.Run("Drawing the UI", ui.Draw);
         if (locked) UiRenderer.DrawCrosshair(screen, runtime.Ui.Scale);
     }
 

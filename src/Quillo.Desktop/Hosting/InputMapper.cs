@@ -6,8 +6,8 @@ namespace Quillo.Desktop.Hosting;
 
 /// <summary>
 /// Keyboard and mouse into the game's input: WASD or arrows are the stick, the mouse looks while the cursor
-/// is locked, the left button presses at the crosshair (locked) or at the cursor (free). A click on the 3D
-/// view (not on the HUD) locks the cursor; Esc frees it.
+/// is locked, the left button presses at the crosshair (locked) or at the cursor (free). Where there is a
+/// player, a click on the 3D view (not on the HUD) locks the cursor; Esc or a lost focus frees it.
 /// </summary>
 internal sealed class InputMapper
 {
@@ -16,6 +16,7 @@ internal sealed class InputMapper
     private bool _cursorDisabled;
     private bool _pressedWhileLocked;
     private bool _pressQueued;
+    private bool _wasFocused;
 
     public InputMapper(Runtime runtime) => _runtime = runtime;
 
@@ -38,7 +39,11 @@ internal sealed class InputMapper
         }
         input.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
 
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        // Esc, or another window taking the focus, gives the mouse back.
+        bool focused = Raylib.IsWindowFocused();
+        bool focusLost = _wasFocused && !focused;
+        _wasFocused = focused;
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape) || focusLost)
         {
             _hostLocked = false;
             input.CursorLocked = false;
@@ -59,7 +64,7 @@ internal sealed class InputMapper
                 input.QueuePress(centre);
                 _pressedWhileLocked = true;
             }
-            else if (_runtime.Ui.HitTest(mouse) == null && Camera.Current != null)
+            else if (_runtime.Ui.HitTest(mouse) == null && HasPlayer())
             {
                 // This click only takes the mouse; it presses nothing.
                 _hostLocked = true;
@@ -86,6 +91,9 @@ internal sealed class InputMapper
         }
         else if (input.QueuedPointerEvents == 0) input.PointerPosition = mouse;
     }
+
+    /// <summary>Mouse look needs someone to look with; in the menus a click on the backdrop stays a click.</summary>
+    private bool HasPlayer() => Camera.Current != null && _runtime.FindComponents<CharacterController>().Any();
 
     /// <summary>Takes or frees the system cursor to match; true when it was taken just now.</summary>
     private bool ApplyCursor()

@@ -99,7 +99,8 @@ internal sealed class LitShader : IDisposable
                         if (dist2 >= range * range) continue;
                         float dist = sqrt(dist2);
                         toLight = d / max(dist, 0.0001);
-                        float k = 1.0 - dist / range;
+                        // Bright through most of the range and smoothly zero at its end.
+                        float k = 1.0 - dist2 / (range * range);
                         attenuation = k * k;
                         if (kind > 0.5)
                         {

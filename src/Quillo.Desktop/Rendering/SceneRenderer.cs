@@ -61,52 +61,58 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _texts.AddRange(_runtime.FindComponents<TextMesh>());
         _worldText.Prepare(_texts);
 
-        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60, CameraProjection.Perspective));
-        var view = ViewMatrices.View(camera.Transform.Position, camera.Transform.Rotation);
-        var projection = ViewMatrices.Perspective(camera.FieldOfView, screen.X / MathF.Max(screen.Y, 1), camera.Near, camera.Far);
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
-        var frustum = new Frustum(view * projection);
-        _shader?.BeginFrame(camera, _runtime.FindComponents<Light>());
         int calls = 0;
         int renderers = 0;
-
-        foreach (var batch in _batches)
+        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60, CameraProjection.Perspective));
+        try
         {
-            if (!frustum.SeesBox(batch.Min, batch.Max)) continue;
-            renderers += batch.Members.Count;
-            if (!batch.Key.Transparent) calls += DrawBatch(batch);
-        }
+            var view = ViewMatrices.View(camera.Transform.Position, camera.Transform.Rotation);
+            var projection = ViewMatrices.Perspective(camera.FieldOfView, screen.X / MathF.Max(screen.Y, 1), camera.Near, camera.Far);
+            Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+            Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+            var frustum = new Frustum(view * projection);
+            _shader?.BeginFrame(camera, _runtime.FindComponents<Light>());
 
-        var eye = camera.Transform.Position;
-        _transparent.Clear();
-        foreach (var r in _runtime.FindComponents<MeshRenderer>())
-        {
-            if (_placed.Contains(r)) continue;
-            var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
-            if (!frustum.SeesSphere(centre, radius)) continue;
-            renderers++;
-            if (r.Color.A < 0.999f)
+            foreach (var batch in _batches)
             {
-                _transparent.Add((r, Vector3.DistanceSquared(r.Transform.Position, eye)));
-                continue;
+                if (!frustum.SeesBox(batch.Min, batch.Max)) continue;
+                renderers += batch.Members.Count;
+                if (!batch.Key.Transparent) calls += DrawBatch(batch);
             }
-            calls += DrawOne(r);
-        }
-        foreach (var batch in _batches)
-            if (batch.Key.Transparent && frustum.SeesBox(batch.Min, batch.Max)) calls += DrawBatch(batch);
-        _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        foreach (var (r, _) in _transparent) calls += DrawOne(r);
 
-        // Signs are seen from both sides.
-        Rlgl.DisableBackfaceCulling();
-        foreach (var t in _texts)
-        {
-            _worldText.Draw(t, _material, _shader);
-            calls++;
+            var eye = camera.Transform.Position;
+            _transparent.Clear();
+            foreach (var r in _runtime.FindComponents<MeshRenderer>())
+            {
+                if (_placed.Contains(r)) continue;
+                var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
+                if (!frustum.SeesSphere(centre, radius)) continue;
+                renderers++;
+                if (r.Color.A < 0.999f)
+                {
+                    _transparent.Add((r, Vector3.DistanceSquared(r.Transform.Position, eye)));
+                    continue;
+                }
+                calls += DrawOne(r);
+            }
+            foreach (var batch in _batches)
+                if (batch.Key.Transparent && frustum.SeesBox(batch.Min, batch.Max)) calls += DrawBatch(batch);
+            _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+            foreach (var (r, _) in _transparent) calls += DrawOne(r);
+
+            // Signs are seen from both sides.
+            Rlgl.DisableBackfaceCulling();
+            foreach (var t in _texts)
+            {
+                _worldText.Draw(t, _material, _shader);
+                calls++;
+            }
         }
-        Rlgl.EnableBackfaceCulling();
-        Raylib.EndMode3D();
+        finally
+        {
+            Rlgl.EnableBackfaceCulling();
+            Raylib.EndMode3D();
+        }
         _material.Maps[0].Texture = DefaultTexture;
         _meshes.EndFrame();
         LastDrawCalls = calls;

@@ -7,7 +7,8 @@ namespace Quillo.Desktop.Rendering;
 
 /// <summary>
 /// Text standing in the world: each distinct string is drawn once into a texture with the game's fonts,
-/// then shown on a quad at the object's place, readable when looking along the object's forward.
+/// then shown on a quad at the object's place. It faces along the object's forward: it reads right from the
+/// side its forward points to.
 /// </summary>
 internal sealed class WorldText : IDisposable
 {
@@ -84,7 +85,8 @@ internal sealed class WorldText : IDisposable
             : anchor is TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight ? -0.5f : 0f;
         float ay = anchor is TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight ? -0.5f
             : anchor is TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight ? 0.5f : 0f;
-        var local = Matrix4x4.CreateTranslation(ax, ay, 0) * Matrix4x4.CreateScale(width, height, 1);
+        // Seen from the forward side the object's +x is on the viewer's left, so the text runs along -x.
+        var local = Matrix4x4.CreateTranslation(ax, ay, 0) * Matrix4x4.CreateScale(-width, height, 1);
         var world = local * text.Transform.WorldMatrix;
         material.Maps[0].Texture = tex;
         material.Maps[0].Color = Rgba8.ToColor(text.Color);

@@ -9,6 +9,9 @@ public sealed class Clock
     private double _now;
 
     public float DeltaTime { get; private set; }
+
+    /// <summary>The frame's seconds even while the game is paused under an overlay (then DeltaTime is 0).</summary>
+    public float RealDeltaTime { get; private set; }
     public float Now => (float)_now;
     public float FixedDeltaTime { get; set; } = 1f / 50f;
     public int FrameCount { get; private set; }
@@ -19,10 +22,11 @@ public sealed class Clock
     /// <summary>The length of the step being run: the fixed step inside FixedUpdate, else the frame time.</summary>
     public float StepTime => InFixedStep ? FixedDeltaTime : DeltaTime;
 
-    internal void Begin(float dt)
+    internal void Begin(float dt, bool paused = false)
     {
         if (FrameCount > 0) _now += DeltaTime;
-        DeltaTime = float.IsFinite(dt) ? Math.Clamp(dt, 0f, MaxDeltaTime) : 0f;
+        RealDeltaTime = float.IsFinite(dt) ? Math.Clamp(dt, 0f, MaxDeltaTime) : 0f;
+        DeltaTime = paused ? 0f : RealDeltaTime;
         FrameCount++;
     }
 }

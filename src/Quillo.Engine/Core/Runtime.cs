@@ -64,6 +64,22 @@ public sealed class Runtime
             if (best == null || c.Depth >= best.Depth) best = c;
         return best;
     }
+    /// <summary>
+    /// An object shown over a paused game (a full-screen ad). While it is set and alive, only it and its
+    /// children start, update and take input; the rest of the game sees no time pass, no physics step and
+    /// no delayed call fall due, and goes on where it stopped once it is cleared.
+    /// </summary>
+    public SceneObject? Modal { get; set; }
+
+    internal bool IsPaused => Modal is { IsDestroyed: false };
+
+    internal bool RunsWhilePaused(SceneObject obj)
+    {
+        for (var t = obj.Transform; t != null; t = t.Parent)
+            if (t.SceneObject == Modal) return true;
+        return false;
+    }
+
     public int BehaviourCount => _behaviours.Count + _pending.Count;
     public int PendingTimers => Timers.Count;
 
@@ -76,7 +92,8 @@ public sealed class Runtime
     public void Step(float deltaTime)
     {
         Current = this;
-        Clock.Begin(deltaTime);
+        bool paused = IsPaused;
+        Clock.Begin(deltaTime, paused);
         MergePending();
         RunStarts();
         Ui.ProcessInput();
@@ -104,11 +121,11 @@ public sealed class Runtime
         for (int i = 0; i < n; i++)
         {
             var b = _behaviours[i];
-            if (!b.Live) continue;
+            if (!b.Live || paused && !RunsWhilePaused(b.SceneObject)) continue;
             if (!b.Started) { b.Started = true; Guard(b, static x => x.Start()); }
             if (b.Live) Guard(b, static x => x.Update());
         }
-        Timers.RunDue();
+        if (!paused) Timers.RunDue();
         ForEachLive(static b => b.LateUpdate());
 
         RunDelayedDestroys();
@@ -336,11 +353,12 @@ public sealed class Runtime
 
     private void RunStarts()
     {
+        bool paused = IsPaused;
         int n = _behaviours.Count;
         for (int i = 0; i < n; i++)
         {
             var b = _behaviours[i];
-            if (b.Live && !b.Started)
+            if (b.Live && !b.Started && (!paused || RunsWhilePaused(b.SceneObject)))
             {
                 b.Started = true;
                 Guard(b, static x => x.Start());
@@ -350,11 +368,12 @@ public sealed class Runtime
 
     internal void ForEachLive(Action<Behaviour> call)
     {
+        bool paused = IsPaused;
         int n = _behaviours.Count;
         for (int i = 0; i < n; i++)
         {
             var b = _behaviours[i];
-            if (b.Live && b.Started) Guard(b, call);
+            if (b.Live && b.Started && (!paused || RunsWhilePaused(b.SceneObject))) Guard(b, call);
         }
     }
 

@@ -2,7 +2,8 @@ namespace Quillo.Engine;
 
 /// <summary>
 /// The connectivity probe. It never blocks the frame loop: it returns a task that the caller polls each frame,
-/// and the task always completes, with false on any failure or after the timeout.
+/// and the task always completes: true once the page answered with any HTTP status, false on a network
+/// failure (no connection, name lookup, refused), a refused address or after the timeout.
 /// </summary>
 public sealed class Http : IHttpProbe
 {
@@ -22,7 +23,7 @@ public sealed class Http : IHttpProbe
         try
         {
             using var response = await Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cts.Token).ConfigureAwait(false);
-            return response.IsSuccessStatusCode;
+            return true;
         }
         catch (Exception ex) when (ex is HttpRequestException or TaskCanceledException or OperationCanceledException or IOException)
         {

@@ -5,6 +5,9 @@ public sealed class PlatformServices
 {
     public IHttpProbe Http { get; set; } = new Http();
 
+    /// <summary>The ad service; the content configures the offline network from settings.json.</summary>
+    public IAdSdk Ads { get; set; } = new OfflineAdNetwork(new OfflineAdOptions());
+
     /// <summary>The progress store; tests point it at a temporary folder.</summary>
     public SaveStore Saves { get; set; } = new(Path.Combine(SaveStore.DefaultDataDirectory(), "saves"));
 

@@ -59,9 +59,11 @@ public sealed class UiSystem
     {
         var p = ScreenToCanvas(screen);
         var order = DrawOrder();
+        bool paused = _runtime.IsPaused;
         for (int i = order.Count - 1; i >= 0; i--)
         {
             var g = order[i];
+            if (paused && !_runtime.RunsWhilePaused(g.SceneObject)) continue;
             if (!g.RaycastTarget || g.Color.A <= 0.001f && g is not Image { Sprite: not null }) continue;
             var rect = g.Rect;
             if (rect != null && rect.CanvasRect.Contains(p)) return g.SceneObject;
@@ -81,8 +83,10 @@ public sealed class UiSystem
         _labels.Clear();
         var input = _runtime.Input;
 
+        bool paused = _runtime.IsPaused;
         foreach (var button in _runtime.FindComponents<Button>().ToArray())
-            if (button.Hotkey != Key.None && input.WasKeyPressed(button.Hotkey)) button.Click();
+            if (button.Hotkey != Key.None && input.WasKeyPressed(button.Hotkey) && (!paused || _runtime.RunsWhilePaused(button.SceneObject)))
+                button.Click();
 
         if (input.TryTakePointerEvent(out var e))
         {
@@ -114,7 +118,7 @@ public sealed class UiSystem
 
         _pressedWorld = null;
         var camera = Camera.Current;
-        if (camera != null)
+        if (camera != null && !_runtime.IsPaused)
         {
             var (origin, dir) = camera.ScreenPointToRay(position, _runtime.Input.ScreenSize);
             if (_runtime.Physics.Raycast(origin, dir, float.PositiveInfinity, out var hit, ignoreTriggers: true))

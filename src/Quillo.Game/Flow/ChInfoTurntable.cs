@@ -42,13 +42,6 @@ public abstract class ChInfoTurntable : Behaviour
         Transform.EulerAngles = new Vector3(e.X, Yaw, e.Z);
     }
 
-    public void SetAnimation(string flag)
-    {
-        if (flag == AnimState) return;
-        AnimState = flag;
-        var animator = SceneObject.GetComponentInChildren<Animator>(includeInactive: true);
-        if (animator == null) return;
-        foreach (var f in FlagList) animator.SetBool(f, false);
-        animator.SetBool(flag, true);
-    }
+    public void SetAnimation(string flag) =>
+        AnimState = AnimationSwitch.Set(SceneObject.GetComponentInChildren<Animator>(includeInactive: true), AnimState, flag, FlagList);
 }

@@ -12,7 +12,7 @@ public sealed class DoorTests
     private static (SceneRunner Runner, T Door) Scene<T>(T door, float distance = 2, string name = "door") where T : Behaviour
     {
         T placed = null!;
-        var runner = WorldFixture.Scene(() => placed = WorldFixture.Clickable(name, new Vector3(0, 0, distance), door));
+        var runner = World2Fixture.Room(() => placed = WorldFixture.Clickable(name, new Vector3(0, 0, distance), door));
         return (runner, placed);
     }
 
@@ -24,11 +24,11 @@ public sealed class DoorTests
         { true, "KeyDark", "KeyRed", 12, false, true, 1, 0 },
         { true, "KeyDark", "", 12, false, true, 1, 0 },
         { true, "KeyDark", "KeyDark", 2, true, false, 0, 1 },
-        { true, "KeyDark", "KeyDark", 4, true, false, 0, 1 },
+        { true, "KeyDark", "KeyDark", 3.95f, true, false, 0, 1 },
         { true, "KeyDark", "KeyDark", 4.5f, false, true, 0, 0 },
         { true, "KeyDark", "keydark", 2, false, true, 1, 0 },
         { false, "", "", 2, true, false, 0, 1 },
-        { false, "", "Axe", 4, true, false, 0, 1 },
+        { false, "", "Axe", 3.95f, true, false, 0, 1 },
         { false, "", "", 4.5f, false, false, 0, 0 },
         // A locked door that names no key must not take the empty hand for its key.
         { true, "", "", 2, false, true, 1, 0 },
@@ -77,7 +77,7 @@ public sealed class DoorTests
     public void One_key_opens_every_door_that_names_it_and_stays_in_hand()
     {
         Door first = null!, second = null!;
-        using var runner = WorldFixture.Scene(() =>
+        using var runner = World2Fixture.Room(() =>
         {
             first = WorldFixture.Clickable("first", new Vector3(-1, 0, 2), new Door { Lock = true, LockNameKey = "KeyRed", Angle = 90 });
             second = WorldFixture.Clickable("second", new Vector3(1, 0, 2), new Door { Lock = true, LockNameKey = "KeyRed", Angle = -90 });
@@ -95,7 +95,7 @@ public sealed class DoorTests
     public void A_door_swings_between_its_placed_yaw_and_its_open_yaw_keeping_its_tilt()
     {
         Door door = null!;
-        using var runner = WorldFixture.Scene(() =>
+        using var runner = World2Fixture.Room(() =>
         {
             door = WorldFixture.Clickable("door", new Vector3(0, 0, 2), new Door { Angle = 80, typeGO = "door" });
             door.Transform.EulerAngles = new Vector3(0, 30, 5);
@@ -228,7 +228,7 @@ public sealed class DoorTests
 
     [Theory]
     [InlineData("", 2, "You need a crowbar.")]
-    [InlineData("Saw", 4, "You need a crowbar.")]
+    [InlineData("Saw", 3.95f, "You need a crowbar.")]
     [InlineData("", 4.5f, WorldFixture.NoHint)]
     public void The_grate_asks_for_a_crowbar_within_reach(string held, float distance, string hint)
     {

@@ -17,7 +17,7 @@ public sealed class EscapeTests
     private static (SceneRunner Runner, ActionCar Car) Car(float distance = 3)
     {
         ActionCar car = null!;
-        var runner = WorldFixture.Scene(() =>
+        var runner = World2Fixture.Room(() =>
         {
             car = WorldFixture.Clickable("Car", new Vector3(0, 0, distance), new ActionCar());
             Shapes.Box(ActionCar.WheelLeftName, new Vector3(-1, 0.4f, distance), new Vector3(0.2f, 0.7f, 0.7f), Rgba.Black, collider: false);
@@ -158,12 +158,12 @@ public sealed class EscapeTests
     private static (SceneRunner Runner, canoe Boat) Boat(float distance = 3)
     {
         canoe boat = null!;
-        var runner = WorldFixture.Scene(() => boat = WorldFixture.Clickable("Boat", new Vector3(0, 0, distance), new canoe()));
+        var runner = World2Fixture.Room(() => boat = WorldFixture.Clickable("Boat", new Vector3(0, 0, distance), new canoe()));
         return (runner, boat);
     }
 
     [Theory]
-    [InlineData(4, "Need a paddle.\n I can't sail away without it.")]
+    [InlineData(3.95f, "Need a paddle.\n I can't sail away without it.")]
     [InlineData(4.5f, WorldFixture.NoHint)]
     public void The_boat_asks_for_the_paddle_within_reach_only(float distance, string hint)
     {

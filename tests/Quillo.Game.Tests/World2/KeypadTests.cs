@@ -17,7 +17,7 @@ public sealed class KeypadTests
     {
         public Keypad(float distance = 2)
         {
-            Runner = WorldFixture.Scene(() =>
+            Runner = World2Fixture.Room(() =>
             {
                 for (int i = 0; i < 10; i++)
                 {

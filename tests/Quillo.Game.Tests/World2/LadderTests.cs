@@ -16,7 +16,7 @@ public sealed class LadderTests
     private static (SceneRunner Runner, ladder Ladder) Scene(float distance = 2)
     {
         ladder l = null!;
-        var runner = WorldFixture.Scene(() =>
+        var runner = World2Fixture.Room(() =>
         {
             l = WorldFixture.Clickable("Ladder", new Vector3(0, 0, distance), new ladder());
             Shapes.Marker(CameraLadderDefaultPos.TargetName, Top);

@@ -1,13 +1,23 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
+using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.State;
 using Quillo.Game.Tests.Support;
+using Quillo.Game.Tests.World;
 
 namespace Quillo.Game.Tests.World2;
 
 /// <summary>What a player hears and what the save file holds, for the escapes, doors and the keypad.</summary>
 internal static class World2Fixture
 {
+    /// <summary>The world objects' small scene on a floor, so the player stands where the test puts them.</summary>
+    public static SceneRunner Room(Action build, string name = "fixture") => WorldFixture.Scene(() =>
+    {
+        Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(80, 1, 80), Rgba.Grey);
+        build();
+    }, name);
+
     /// <summary>One-shot sound objects of this name alive now (a sound is named after its path's last part).</summary>
     public static int Sounds(this SceneRunner runner, string name) =>
         runner.Runtime.Objects.Count(o => o.Name == name && !o.IsDestroyed);

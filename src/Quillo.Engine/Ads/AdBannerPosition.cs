@@ -1,0 +1,7 @@
+namespace Quillo.Engine;
+
+public enum AdBannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}

@@ -1,0 +1,6 @@
+namespace Quillo.Game.Flow;
+
+public sealed class chapter1dog3 : BadEndDog
+{
+    protected override float StartSpeed => 1f;
+}
