@@ -39,13 +39,13 @@ public sealed class SoakTests
             if (level == LogLevel.Error && line.Contains(" failed: ", StringComparison.Ordinal)) faults.Add(line);
         }
         Log.Written += OnLog;
-        var spawned = new List<(string Path, SceneObject Obj, string Scene)>();
-        run.Runtime.Resources.Instantiated += (path, obj) => spawned.Add((path, obj, run.SceneName));
+        var spawned = new List<(string Path, SceneObject Obj, string Scene, float At)>();
+        run.Runtime.Resources.Instantiated += (path, obj) => spawned.Add((path, obj, run.SceneName, run.Runtime.Clock.Now));
         try
         {
             VariblesGlobal.GameMode = mode;
             run.Runtime.Scenes.LoadNow(scene);
-            var random = new Random(scene.GetHashCode(StringComparison.Ordinal) ^ mode);
+            var random = new Random(scene.Sum(c => c) * 4 + mode);
             var screen = run.Runtime.Input.ScreenSize;
             for (int frame = 0; frame < Frames && !App.QuitRequested; frame++)
             {
@@ -63,13 +63,14 @@ public sealed class SoakTests
                 run.Step();
                 AssertSaveWhole(run);
             }
-            // Hands off: every pop-up and one-shot sound has its lifetime to go away.
+            // Hands off: every pop-up and one-shot sound has its lifetime to go away. Whatever was made more than
+            // a lifetime ago (a sound clip is under 3 s, the message box shows for 5 s) must be gone.
             run.Runtime.Input.Joystick = Vector2.Zero;
             string settled = run.SceneName;
             run.Seconds(8);
+            float now = run.Runtime.Clock.Now;
             var left = spawned.Where(s => !s.Obj.IsDestroyed && s.Scene == settled && run.SceneName == settled
-                && (s.Path.StartsWith("Sound/", StringComparison.Ordinal) || s.Path.StartsWith("sound/", StringComparison.Ordinal)
-                    || s.Path.StartsWith("soundHuman/", StringComparison.Ordinal) || s.Path == "UI/infobox")).Select(s => s.Path).ToList();
+                && ((IsSound(s.Path) && now - s.At > 3.5f) || (s.Path == "UI/infobox" && now - s.At > 6f))).Select(s => s.Path).ToList();
             Assert.Empty(left);
             Assert.Empty(faults);
         }
@@ -99,6 +100,10 @@ public sealed class SoakTests
             else Assert.True(now - first < 64L << 20, $"memory grew from {first >> 20} MB to {now >> 20} MB over {round} rounds of every scene");
         }
     }
+
+    private static bool IsSound(string path) =>
+        path.StartsWith("Sound/", StringComparison.Ordinal) || path.StartsWith("sound/", StringComparison.Ordinal)
+        || path.StartsWith("soundHuman/", StringComparison.Ordinal);
 
     private static void AssertSaveWhole(SceneRunner run)
     {
