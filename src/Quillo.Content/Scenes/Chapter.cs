@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Content.Building;
 using Quillo.Engine;
+using Quillo.Game.Flow;
 
 namespace Quillo.Content.Scenes;
 
@@ -33,6 +34,9 @@ internal static class Chapter
     {
         var canvas = Ui.Canvas();
         PlayerRig.CreateHud(canvas);
+        // Esc frees the mouse and opens the settings, the way out of a chapter.
+        var setup = canvas.AddComponent<IcoSetup>();
+        MenuStyle.IconButton(canvas, "IcoSetup", "icon/settings", Ui.At(1, 0, 100, 100, -40, 40), setup.ShowSetup, Key.Escape);
         var block = Ui.Panel(canvas, "PanelBlock", new Rgba(0, 0, 0, 0.02f));
         block.Transform.SetAsLastSibling();
         return canvas;
