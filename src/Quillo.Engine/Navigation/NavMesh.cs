@@ -122,21 +122,10 @@ public sealed class NavMesh
             int x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - _minX) / _cell)), x1 = Math.Min(_w - 1, (int)MathF.Ceiling((b.Max.X - _minX) / _cell));
             int z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - _minZ) / _cell)), z1 = Math.Min(_h - 1, (int)MathF.Ceiling((b.Max.Z - _minZ) / _cell));
             float top = b.Max.Y + 0.1f;
-            // An upright box (turned about y at most) has a flat top: no ray needed to find it.
-            var rot = (Quaternion)ori;
-            bool flatBox = shape is BoxShape && Vector3.Transform(Vector3.UnitY, rot).Y > 0.99999f;
-            var inv = Quaternion.Inverse(rot);
-            var half = shape is BoxShape box ? (Vector3)box.Size / 2 : Vector3.Zero;
             for (int cz = z0; cz <= z1; cz++)
             for (int cx = x0; cx <= x1; cx++)
             {
                 var p = CellCentre(cx, cz);
-                if (flatBox)
-                {
-                    var local = Vector3.Transform(new Vector3(p.X - pos.X, 0, p.Z - pos.Z), inv);
-                    if (MathF.Abs(local.X) <= half.X && MathF.Abs(local.Z) <= half.Z) samples.Add((cz * _w + cx, pos.Y + half.Y));
-                    continue;
-                }
                 var origin = new JVector(p.X, top, p.Z);
                 if (!NarrowPhase.RayCast(shape, ori, pos, origin, down, out float lambda, out var normal)) continue;
                 var nrm = (Vector3)normal;
