@@ -76,6 +76,8 @@ public sealed class NavAgentTests
         WallWithDoorway();
         var door = World.Box("Door", new Vector3(4, 1, 5), new Vector3(1.4f, 2, 0.1f));
         door.GetComponent<BoxCollider>()!.NavDynamic = true;
+        var porch = World.Trigger("DoorTrigger", new Vector3(4, 1, 4.5f), new Vector3(1.4f, 2, 1));
+        var rec = porch.AddComponent<Recorder>();
         NavMesh.Current.Build();
         var agent = Agent(new Vector3(4, 0, 2));
 
@@ -83,6 +85,7 @@ public sealed class NavAgentTests
         Walk(w, agent, 3);
         Assert.True(agent.IsBlocked);
         Assert.InRange(agent.Transform.Position.Z, 4.5f - 0.3f, 5 - 0.05f - 0.3f);
+        Assert.Equal(["enter:Agent"], rec.Events);
 
         door.Transform.Rotate(new Vector3(0, 90, 0));
         door.Transform.Position += new Vector3(0.7f, 0, 0.7f);
@@ -146,6 +149,28 @@ public sealed class NavAgentTests
         Walk(w, agent, 4);
         Assert.Equal(0.8f, agent.Transform.Position.Y, 0.05f);
         Assert.True(agent.Reached);
+    }
+
+    [Fact]
+    public void A_ramp_leads_up_to_a_platform_and_a_steep_one_does_not()
+    {
+        using var w = new World();
+        World.Floor(30);
+        World.Box("Ramp", new Vector3(0, 0.47f, 4), new Vector3(2, 0.1f, 4), pitchDegrees: -15).GetComponent<BoxCollider>()!.NavWalkable = true;
+        World.Box("Platform", new Vector3(0, 0.525f, 6.95f), new Vector3(2, 1.05f, 2.1f)).GetComponent<BoxCollider>()!.NavWalkable = true;
+        World.Box("Chute", new Vector3(-6, 1.5f, 4), new Vector3(2, 0.1f, 4), pitchDegrees: -60).GetComponent<BoxCollider>()!.NavWalkable = true;
+        World.Box("Ledge", new Vector3(-6, 1.5f, 7), new Vector3(2, 3, 2)).GetComponent<BoxCollider>()!.NavWalkable = true;
+        NavMesh.Current.Build();
+        var agent = Agent(Vector3.Zero);
+
+        agent.SetDestination(new Vector3(0, 1.05f, 7.5f));
+        Assert.False(agent.PathPartial);
+        Walk(w, agent, 4);
+        Assert.True(agent.Reached);
+        Assert.Equal(1.05f, agent.Transform.Position.Y, 0.05f);
+
+        Assert.True(agent.SetDestination(new Vector3(-6, 3, 7)));
+        Assert.True(agent.PathPartial, "the ledge is reached only by a slope steeper than agents walk");
     }
 
     [Fact]
