@@ -1,4 +1,5 @@
 using Quillo.Content.Building;
+using Quillo.Content.Templates;
 using Quillo.Engine;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
@@ -11,6 +12,7 @@ public static class ChapterSelectScene
     public static void Build()
     {
         new SceneObject("Texts").AddComponent<VariblesGlobalText>();
+        Resources.Instantiate(AdTemplates.BridgePath);
         MenuStyle.NightBackdrop();
         var canvas = Ui.Canvas();
         Ui.Panel(canvas, "Shade", MenuStyle.Backdrop).GetComponent<Image>()!.RaycastTarget = false;

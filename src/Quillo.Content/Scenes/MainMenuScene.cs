@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillo.Content.Building;
+using Quillo.Content.Templates;
 using Quillo.Engine;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
@@ -13,6 +14,7 @@ public static class MainMenuScene
     {
         // The text table fills first, so every caption below is written in the chosen language.
         new SceneObject("Texts").AddComponent<VariblesGlobalText>();
+        Resources.Instantiate(AdTemplates.BridgePath);
         MenuStyle.NightBackdrop();
         var canvas = Ui.Canvas();
         Ui.Panel(canvas, "Shade", MenuStyle.Backdrop).GetComponent<Image>()!.RaycastTarget = false;

@@ -1,3 +1,4 @@
+using Quillo.Content.Audio;
 using Quillo.Engine;
 using Quillo.Game.State;
 
@@ -47,7 +48,7 @@ internal static class SoundTemplates
     {
         foreach (var (path, placement) in Sounds)
         {
-            var clip = Clip(path);
+            var clip = SoundLibrary.Get(path);
             bool spatial = placement != SoundPlacement.OwnPlace;
             resources.Register(path, () =>
             {
@@ -57,8 +58,4 @@ internal static class SoundTemplates
             });
         }
     }
-
-    // Until the synthesised clips are in, each sound is a short silence of its own name, so every
-    // sound path already plays, times and removes itself as it will with its real clip.
-    private static AudioClip Clip(string path) => new(path, 0.5f, 22050, () => new float[11025]);
 }

@@ -46,7 +46,6 @@ internal sealed class GameHost
 
         var runtime = new Runtime(_options.Seed ?? Environment.TickCount);
         runtime.Services.Saves = new SaveStore(Path.Combine(dataDir, "saves"));
-        runtime.Services.Settings = SettingsFile.Load(Path.Combine(AssetsFolder, "settings.json"));
         App.ResetQuit();
         _install(runtime);
 

@@ -135,4 +135,27 @@ public sealed class AdBridgeTests : IDisposable
         Assert.Contains("Video is not ready.", none.Run.VisibleTexts());
         Assert.DoesNotContain(none.Sdk.Calls, c => c.StartsWith("Show"));
     }
+
+    [Fact]
+    public void The_menus_serve_requests_and_the_mode_screen_shows_no_interstitial()
+    {
+        _ads.StartWithAdsReady();
+        foreach (var scene in new[] { "main", "pregame", "chapters" })
+        {
+            Run.Runtime.Scenes.LoadNow(scene);
+            Run.Step();
+            Assert.NotNull(Run.Find("UI_admob"));
+        }
+
+        Run.Runtime.Scenes.LoadNow("pregame");
+        VariblesGlobal.ShowADinter = true;
+        Run.Step();
+        Assert.False(VariblesGlobal.ShowADinter);
+        Assert.Equal(0, Sdk.CountOf("ShowInterstitial:" + _ads.Interstitial));
+
+        Run.Runtime.Scenes.LoadNow("chapters");
+        VariblesGlobal.ShowADinter = true;
+        Run.Step();
+        Assert.Equal(1, Sdk.CountOf("ShowInterstitial:" + _ads.Interstitial));
+    }
 }

@@ -161,4 +161,25 @@ public sealed class MessageBoxTests : IDisposable
         Assert.Null(SharedRoutines.SpawnSound("Sound/kickSound"));
         Assert.Contains(_run.LogLines, l => l.Contains("Sound/kickSound"));
     }
+
+    [Fact]
+    public void Every_sound_path_plays_its_own_clip_once()
+    {
+        string[] paths =
+        [
+            "Sound/SoundPut", "Sound/SoundDrink", "Sound/electricsound", "Sound/SoundCabinet", "Sound/breakwood", "Sound/wallBreak",
+            "sound/SoundDoorCrash", "Sound/metalhit", "sound/SoundElectricalReset", "Sound/SoundComplete", "Sound/doorOpen",
+            "Sound/doorClose", "Sound/SoundDoor2", "Sound/safeclick", "Sound/OpenMetal", "Sound/openCode", "Sound/soundBeep",
+            "sound/kickSound", "sound/deadman", "soundHuman/SoundMirrelLaught2", "soundHuman/SoundMirrelLaught1",
+            "soundHuman/SoundTolvarLaught1", "sound/soundDogAttack", "sound/soundDogVoice", "sound/SoundDropMe",
+            "soundHuman/SoundSvist", "soundHuman/SoundDogs", "soundHuman/SoundDeathMe", "Sound/SoundBoxCrash", "Sound/SoundBoxCrash2",
+        ];
+        foreach (var path in paths)
+        {
+            var source = SharedRoutines.SpawnSound(path)!.GetComponent<AudioSource>()!;
+            Assert.Equal(path, source.Clip!.Name);
+            Assert.True(source.PlayOnAwake && source.DestroyObjectWhenDone && !source.Loop);
+            Assert.InRange(source.Clip.Length, 0.05f, 10f);
+        }
+    }
 }

@@ -32,7 +32,11 @@ internal static class World2Fixture
     }
 
     /// <summary>Lets every one-shot sound of the last taps end, so the next tap's sounds count alone.</summary>
-    public static void Quiet(this SceneRunner runner) => runner.Seconds(0.7f);
+    public static void Quiet(this SceneRunner runner)
+    {
+        for (int frame = 0; frame < 600 && runner.Runtime.Objects.Any(o => !o.IsDestroyed && o.GetComponent<AudioSource>() is { DestroyObjectWhenDone: true }); frame++)
+            runner.Step();
+    }
 
     public static JsonObject? SaveFile(this SceneRunner runner) =>
         runner.Runtime.Services.Saves.Read(SaveLoadG.RootName);
