@@ -16,7 +16,7 @@ internal static class EnemyScene
     /// </summary>
     public static SceneObject Ground(Vector3 playerAt, bool holdPlayer = false)
     {
-        Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(150, 1, 150), new Rgba(0.3f, 0.3f, 0.3f));
+        Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(150, 1, 150), new Rgba(0.3f, 0.3f, 0.3f)).GetComponent<BoxCollider>()!.NavWalkable = true;
         Shapes.Marker("SpawnPoint", SpawnPoint);
         var canvas = Ui.Canvas();
         Ui.Label(canvas, "IcoSkullText", "0", 40, Ui.At(0, 0, 100, 60, 60, 40));
