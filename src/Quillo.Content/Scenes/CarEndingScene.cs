@@ -21,7 +21,9 @@ public static class CarEndingScene
 
     private static void Road()
     {
-        var cam = Shapes.Camera("CameraFinish", new Vector3(12, 2.2f, -7), new Vector3(12, 1, 0));
+        // Looks out over the field at first; after the crashes it swings round to watch the car go.
+        var cam = Shapes.Camera("CameraFinish", new Vector3(-5, 1.9f, -6), new Vector3(-1, 1.6f, 2));
+        cam.AddComponent<CameraFinish>();
         cam.Background = new Rgba(0.03f, 0.03f, 0.06f);
         cam.FogStart = 10;
         cam.FogEnd = 70;
@@ -38,13 +40,13 @@ public static class CarEndingScene
         moon.Transform.Position = new Vector3(20, 30, -20);
         moon.AddComponent(new Light { Kind = LightKind.Directional, Color = new Rgba(0.45f, 0.5f, 0.7f), Intensity = 0.5f });
         var sign = new SceneObject("TownSign");
-        sign.Transform.Position = new Vector3(30, 2.2f, -3.5f);
+        sign.Transform.Position = new Vector3(42, 2.2f, -3.5f);
         sign.Transform.EulerAngles = new Vector3(0, 180, 0);
         sign.AddComponent(new TextMesh { Text = "DUNWARREL", CharacterSize = 0.5f, Color = new Rgba(0.95f, 0.95f, 0.9f) });
-        Shapes.Box("SignBoard", new Vector3(30, 2.2f, -3.45f), new Vector3(4, 1, 0.08f), new Rgba(0.1f, 0.35f, 0.15f), collider: false);
+        Shapes.Box("SignBoard", new Vector3(42, 2.2f, -3.45f), new Vector3(4, 1, 0.08f), new Rgba(0.1f, 0.35f, 0.15f), collider: false);
     }
 
-    /// <summary>The escape car; the ending film drives it along the road into the finish.</summary>
+    /// <summary>The escape car, driven along the road into the finish by the film.</summary>
     private static void Car()
     {
         var car = new SceneObject("BMWX54") { Tag = "Player" };
@@ -68,12 +70,13 @@ public static class CarEndingScene
         beam.AddComponent(new Light { Kind = LightKind.Spot, Range = 30, SpotAngle = 50, Intensity = 2f, Color = new Rgba(1, 0.95f, 0.8f) });
         car.AddComponent(new BoxCollider { Size = new Vector3(4.2f, 1.6f, 1.9f), Center = new Vector3(0, 0.8f, 0) });
         car.AddComponent(new RigidBody { IsKinematic = true, UseGravity = false, Mass = 1200 });
+        car.AddComponent(new game2FinishTaxi { Speed = 8f });
         car.AddComponent(new AudioSource { Clip = SoundLibrary.Get(SoundLibrary.Clips.CarDrive), Loop = true, PlayOnAwake = true, Volume = 1f, Spatial = false });
     }
 
     private static void Finish()
     {
-        var finish = Shapes.Box("Finish", new Vector3(14, 1.5f, 0), new Vector3(1, 3, 8), new Rgba(1, 1, 1, 0.3f), collider: false, isStatic: false);
+        var finish = Shapes.Box("Finish", new Vector3(30, 1.5f, 0), new Vector3(1, 3, 8), new Rgba(1, 1, 1, 0.3f), collider: false, isStatic: false);
         finish.AddComponent(new BoxCollider { IsTrigger = true });
         finish.AddComponent<trigger>();
     }

@@ -88,6 +88,7 @@ public static class SettingsFile
         Take(GameSettings.MenuStoreUrl, GameSettings.IsPage, "an http or https address", "The menu's store link");
         Take(GameSettings.EndScreenStoreUrl, GameSettings.IsPage, "an http or https address", "The end screen's store link");
         Take(GameSettings.ChatInviteUrl, GameSettings.IsPage, "an http or https address", "The chat link");
+        Take(GameSettings.GameStoreUrl, GameSettings.IsPage, "an http or https address", "The rate-the-game link");
 
         return new Settings(values, OfflineAds(root[OfflineAdsSection] as JsonObject, quiet));
     }

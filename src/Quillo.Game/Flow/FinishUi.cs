@@ -1,4 +1,5 @@
 using Quillo.Engine;
+using Quillo.Game.Ads;
 using Quillo.Game.State;
 
 namespace Quillo.Game.Flow;
@@ -6,7 +7,9 @@ namespace Quillo.Game.Flow;
 /// <summary>The car ending's end buttons.</summary>
 public sealed class FinishUi : Behaviour
 {
+    protected override void Start() => AdManager.Instance?.HideBanner();
+
     public void ButtonMainMenu() => SharedRoutines.LoadSceneWithPanel("main");
 
-    public void RateGame() => GameLinks.Open(GameLinks.SecondOtherAppPageKey);
+    public void RateGame() => GameLinks.Open(GameSettings.EndScreenStoreUrl);
 }

@@ -46,7 +46,7 @@ public sealed class Game2FinishPromo : Behaviour
 
     public void ButtonMainMenu() => SharedRoutines.LoadSceneWithPanel("main");
 
-    public void RateGame() => GameLinks.Open(GameLinks.OwnStorePageKey);
+    public void RateGame() => GameLinks.Open(GameSettings.GameStoreUrl);
 
     private static void Fade(string name, float dt)
     {

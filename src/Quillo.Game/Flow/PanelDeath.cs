@@ -1,4 +1,5 @@
 using Quillo.Engine;
+using Quillo.Game.Ads;
 using Quillo.Game.State;
 
 namespace Quillo.Game.Flow;
@@ -17,6 +18,7 @@ public sealed class PanelDeath : Behaviour
         UiLookup.SetText("TextMainMenu", VariblesGlobalText.Text31);
         MenuButton = UiLookup.Hold("MainMenu");
         MenuButton?.SetActive(false);
+        AdManager.Instance?.HideBanner();
     }
 
     protected override void Update()

@@ -1,4 +1,5 @@
 using Quillo.Engine;
+using Quillo.Game.Ads;
 using Quillo.Game.State;
 
 namespace Quillo.Game.Flow;
@@ -15,9 +16,10 @@ public sealed class PanelSafeZone : Behaviour
         UiLookup.SetText("TextCloseBtn", VariblesGlobalText.Text32);
         UiLookup.SetText("TextRateSafe2", VariblesGlobalText.Text35);
         UiLookup.SetText("TextRateZone68", VariblesGlobalText.Text33);
+        AdManager.Instance?.HideBanner();
     }
 
-    public void RateIt() => GameLinks.Open(GameLinks.OwnStorePageKey);
+    public void RateIt() => GameLinks.Open(GameSettings.GameStoreUrl);
 
     public void CloseRate() => SceneObject.Destroy(SceneObject.Find(PanelName));
 }

@@ -66,7 +66,7 @@ public sealed class StartUiMain : Behaviour
 
     public void ExitApp() => App.Quit();
 
-    public void RateGame() => GameLinks.Open(GameLinks.OtherAppPageKey);
+    public void RateGame() => GameLinks.Open(GameSettings.MenuStoreUrl);
 
-    public void Disqord() => GameLinks.Open(GameLinks.ChatInviteKey);
+    public void Disqord() => GameLinks.Open(GameSettings.ChatInviteUrl);
 }

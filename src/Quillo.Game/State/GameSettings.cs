@@ -24,9 +24,12 @@ public static class GameSettings
 
     public const string ChatInviteUrl = "ChatInviteUrl";
 
+    /// <summary>The game's own store page (rate it), as a web address rather than a store-app link.</summary>
+    public const string GameStoreUrl = "GameStoreUrl";
+
     public static readonly IReadOnlyList<string> UnitIds = [BannerUnitId, InterstitialUnitId, RewardedUnitId];
 
-    public static readonly IReadOnlyList<string> Pages = [ProbeUrl, PrivacyPolicyUrl, MenuStoreUrl, EndScreenStoreUrl, ChatInviteUrl];
+    public static readonly IReadOnlyList<string> Pages = [ProbeUrl, PrivacyPolicyUrl, MenuStoreUrl, EndScreenStoreUrl, ChatInviteUrl, GameStoreUrl];
 
     /// <summary>A checked value, or null when settings.json lacks it or it was refused.</summary>
     public static string? Get(string name) =>
