@@ -29,13 +29,16 @@ public sealed class SettingsFileTests : IDisposable
     {
         var settings = SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, SettingsFile.FileName));
         Assert.Empty(_errors);
-        Assert.Equal(9, settings.Values.Count);
+        Assert.Equal(AllValues, settings.Values.Count);
         Assert.True(GameSettings.IsSdkKey(settings.Values[GameSettings.AdSdkKey]));
         foreach (var unit in GameSettings.UnitIds) Assert.True(GameSettings.IsUnitId(settings.Values[unit]));
         foreach (var page in GameSettings.Pages) Assert.True(GameSettings.IsPage(settings.Values[page]));
         Assert.Equal([AdErrorCode.NoFill, AdErrorCode.NetworkTimeout], settings.OfflineAds.FailureCodes);
         Assert.InRange(settings.OfflineAds.FillRate, 0f, 1f);
     }
+
+    // The key, the unit ids and the pages.
+    private static readonly int AllValues = 1 + GameSettings.UnitIds.Count + GameSettings.Pages.Count;
 
     [Theory]
     [InlineData(GameSettings.AdSdkKey, "too-short")]
@@ -55,7 +58,7 @@ public sealed class SettingsFileTests : IDisposable
         var settings = SettingsFile.Parse(root.ToJsonString());
 
         Assert.False(settings.Values.ContainsKey(name));
-        Assert.Equal(8, settings.Values.Count);
+        Assert.Equal(AllValues - 1, settings.Values.Count);
         var error = Assert.Single(_errors);
         Assert.Contains($"\"{name}\"", error);
         Assert.DoesNotContain(key, error);
