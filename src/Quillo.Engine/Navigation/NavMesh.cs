@@ -1,10 +1,456 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
 namespace Quillo.Engine;
 
+/// <summary>
+/// Where agents can walk in the current scene: a grid of cells (about 0.2 units) over the tops of the colliders
+/// marked <see cref="Collider.NavWalkable"/>, with several levels per cell where floors lie above each other.
+/// A cell is left out where an agent of <see cref="AgentRadius"/> standing on it would touch a static solid
+/// collider above the step height; neighbouring cells join when their heights differ by at most the step height,
+/// which joins stairs and ramps. Colliders that move (rigid bodies, controllers, agents, and those marked
+/// <see cref="Collider.NavDynamic"/>, such as doors) and triggers are left out: agents stop at them instead.
+/// It is built when a scene finishes building and again only on <see cref="Build"/>; paths are found with A*
+/// and straightened where the grid allows.
+/// </summary>
 public sealed class NavMesh
 {
+    private const int MaxColumns = 4_000_000;
+
     private readonly PhysicsWorld _physics;
+    private float _cell = 0.2f;
+    private float _minX, _minZ;
+    private int _w, _h;
+    private int[] _colStart = [0];
+    private float[] _y = [];
+    private bool[] _blocked = [];
+    private int[] _component = [];
+    private int[] _nodeColumn = [];
+
+    // A* scratch, reset lazily by stamp.
+    private float[] _g = [];
+    private int[] _parent = [];
+    private int[] _stamp = [];
+    private bool[] _closed = [];
+    private int _search;
+    private readonly PriorityQueue<int, float> _open = new();
 
     internal NavMesh(PhysicsWorld physics) => _physics = physics;
 
-    public void Build() { _ = _physics; }
+    /// <summary>The navigation grid of the current runtime.</summary>
+    public static NavMesh Current => Runtime.Require.Physics.Navigation;
+
+    public float CellSize { get; set; } = 0.2f;
+    public float AgentRadius { get; set; } = 0.3f;
+    public float AgentHeight { get; set; } = 1.6f;
+
+    /// <summary>Highest step between neighbouring cells that agents walk up or down.</summary>
+    public float StepHeight { get; set; } = 0.35f;
+
+    /// <summary>Steepest walkable surface in degrees.</summary>
+    public float MaxSlope { get; set; } = 45f;
+
+    /// <summary>Grows at every build, so agents know their paths are from an older grid.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Walkable places (cells × levels) in the grid.</summary>
+    public int WalkableCount { get; private set; }
+
+    public bool IsEmpty => WalkableCount == 0;
+
+    private int NodeCount => _y.Length;
+
+    /// <summary>Builds the grid from the colliders in the world now.</summary>
+    public void Build()
+    {
+        Version++;
+        _physics.SyncTransforms();
+        var floors = new List<Collider>();
+        foreach (var c in _physics.Colliders)
+            if (c.NavWalkable && !c.IsTrigger && c.Shape != null) floors.Add(c);
+        WalkableCount = 0;
+        _w = _h = 0;
+        _colStart = [0];
+        _y = [];
+        _blocked = [];
+        _component = [];
+        if (floors.Count == 0) return;
+
+        float minX = float.MaxValue, minZ = float.MaxValue, maxX = float.MinValue, maxZ = float.MinValue;
+        foreach (var f in floors)
+        {
+            var b = f.Shape!.WorldBoundingBox;
+            minX = MathF.Min(minX, b.Min.X); minZ = MathF.Min(minZ, b.Min.Z);
+            maxX = MathF.Max(maxX, b.Max.X); maxZ = MathF.Max(maxZ, b.Max.Z);
+        }
+        _cell = MathF.Max(CellSize, 0.02f);
+        while ((long)((maxX - minX) / _cell + 1) * (long)((maxZ - minZ) / _cell + 1) > MaxColumns) _cell *= 1.5f;
+        if (_cell > CellSize * 1.01f) Log.Warning($"Navigation grid too large at {CellSize} units a cell; using {_cell:0.###}.");
+        _minX = minX;
+        _minZ = minZ;
+        _w = (int)MathF.Ceiling((maxX - minX) / _cell) + 1;
+        _h = (int)MathF.Ceiling((maxZ - minZ) / _cell) + 1;
+
+        SampleFloors(floors);
+        ErodeEdges();
+        BlockObstacles();
+        LabelComponents();
+        int n = NodeCount;
+        _g = new float[n];
+        _parent = new int[n];
+        _stamp = new int[n];
+        _closed = new bool[n];
+    }
+
+    private Vector3 CellCentre(int cx, int cz) => new(_minX + cx * _cell, 0, _minZ + cz * _cell);
+
+    private void SampleFloors(List<Collider> floors)
+    {
+        float cosSlope = MathF.Cos(Math.Clamp(MaxSlope, 0, 89.9f) * MathUtil.Deg2Rad);
+        var samples = new List<(int Col, float Y)>();
+        foreach (var f in floors)
+        {
+            var shape = f.Shape!;
+            var body = shape.RigidBody;
+            var b = shape.WorldBoundingBox;
+            var ori = body.Orientation;
+            var pos = body.Position;
+            var down = new JVector(0, -1, 0);
+            int x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - _minX) / _cell)), x1 = Math.Min(_w - 1, (int)MathF.Ceiling((b.Max.X - _minX) / _cell));
+            int z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - _minZ) / _cell)), z1 = Math.Min(_h - 1, (int)MathF.Ceiling((b.Max.Z - _minZ) / _cell));
+            float top = b.Max.Y + 0.1f;
+            for (int cz = z0; cz <= z1; cz++)
+            for (int cx = x0; cx <= x1; cx++)
+            {
+                var p = CellCentre(cx, cz);
+                var origin = new JVector(p.X, top, p.Z);
+                if (!NarrowPhase.RayCast(shape, ori, pos, origin, down, out float lambda, out var normal)) continue;
+                var nrm = (Vector3)normal;
+                if (nrm.LengthSquared() > 1e-12f) nrm = Vector3.Normalize(nrm);
+                if (MathF.Abs(nrm.Y) < cosSlope) continue;
+                samples.Add((cz * _w + cx, top - lambda));
+            }
+        }
+        samples.Sort(static (a, b) => a.Col != b.Col ? a.Col.CompareTo(b.Col) : a.Y.CompareTo(b.Y));
+        var ys = new List<float>(samples.Count);
+        var cols = new int[_w * _h + 1];
+        int k = 0;
+        for (int col = 0; col < _w * _h; col++)
+        {
+            cols[col] = ys.Count;
+            float last = float.NegativeInfinity;
+            while (k < samples.Count && samples[k].Col == col)
+            {
+                float y = samples[k++].Y;
+                // Surfaces closer than the agent's height count as one level (the upper one).
+                if (y - last < AgentHeight && ys.Count > cols[col]) ys[^1] = MathF.Max(ys[^1], y);
+                else ys.Add(y);
+                last = ys[^1];
+            }
+        }
+        cols[_w * _h] = ys.Count;
+        _colStart = cols;
+        _y = ys.ToArray();
+        _blocked = new bool[_y.Length];
+        _nodeColumn = new int[_y.Length];
+        for (int col = 0; col < _w * _h; col++)
+            for (int i = cols[col]; i < cols[col + 1]; i++) _nodeColumn[i] = col;
+    }
+
+    /// <summary>
+    /// An agent stands no closer to a floor's edge than its radius: cells beside a drop are left out (a rise beside a
+    /// cell is an obstacle's business, not an edge).
+    /// </summary>
+    private void ErodeEdges()
+    {
+        int reach = Math.Max(1, (int)(AgentRadius / _cell));
+        var edge = new bool[_y.Length];
+        for (int col = 0; col < _w * _h; col++)
+        {
+            int cx = col % _w, cz = col / _w;
+            for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
+            {
+                for (int dz = -reach; dz <= reach && !edge[i]; dz++)
+                for (int dx = -reach; dx <= reach; dx++)
+                {
+                    if (dx * dx + dz * dz > reach * reach + 1) continue;
+                    if (HasLevel(cx + dx, cz + dz, _y[i])) continue;
+                    edge[i] = true;
+                    break;
+                }
+            }
+        }
+        for (int i = 0; i < edge.Length; i++) _blocked[i] |= edge[i];
+    }
+
+    private bool HasLevel(int cx, int cz, float y)
+    {
+        if (cx < 0 || cz < 0 || cx >= _w || cz >= _h) return false;
+        int col = cz * _w + cx;
+        for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
+            if (_y[i] >= y - StepHeight && _y[i] <= y + AgentHeight) return true;
+        return false;
+    }
+
+    private bool IsObstacle(Collider c) =>
+        !c.IsTrigger && !c.NavDynamic && !c.IsAgent && c is not CharacterController && c.AttachedRigidBody == null && c.Shape != null;
+
+    private void BlockObstacles()
+    {
+        float r = AgentRadius;
+        float span = MathF.Max(AgentHeight - StepHeight, 2 * r + 0.01f);
+        float half = MathF.Max(span / 2 - r, 0);
+        var capsule = SupportPrimitives.CreateCapsule(r, half);
+        var ident = JQuaternion.Identity;
+        foreach (var c in _physics.Colliders)
+        {
+            if (!IsObstacle(c)) continue;
+            var shape = c.Shape!;
+            var body = shape.RigidBody;
+            var b = shape.WorldBoundingBox;
+            var ori = body.Orientation;
+            var pos = body.Position;
+            int x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - r - _minX) / _cell)), x1 = Math.Min(_w - 1, (int)MathF.Ceiling((b.Max.X + r - _minX) / _cell));
+            int z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - r - _minZ) / _cell)), z1 = Math.Min(_h - 1, (int)MathF.Ceiling((b.Max.Z + r - _minZ) / _cell));
+            for (int cz = z0; cz <= z1; cz++)
+            for (int cx = x0; cx <= x1; cx++)
+            {
+                int col = cz * _w + cx;
+                for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
+                {
+                    if (_blocked[i]) continue;
+                    float y = _y[i];
+                    if (b.Max.Y < y + StepHeight || b.Min.Y > y + AgentHeight) continue;
+                    var p = CellCentre(cx, cz);
+                    var centre = new JVector(p.X, y + StepHeight + span / 2, p.Z);
+                    if (NarrowPhase.Overlap(capsule, shape, ident, ori, centre, pos)) _blocked[i] = true;
+                }
+            }
+        }
+        int walkable = 0;
+        foreach (bool blocked in _blocked) if (!blocked) walkable++;
+        WalkableCount = walkable;
+    }
+
+    private void LabelComponents()
+    {
+        _component = new int[NodeCount];
+        Array.Fill(_component, -1);
+        var stack = new Stack<int>();
+        Span<int> nb = stackalloc int[8];
+        int label = 0;
+        for (int s = 0; s < NodeCount; s++)
+        {
+            if (_blocked[s] || _component[s] >= 0) continue;
+            _component[s] = label;
+            stack.Push(s);
+            while (stack.Count > 0)
+            {
+                int n = stack.Pop();
+                int count = Neighbours(n, nb);
+                for (int i = 0; i < count; i++)
+                    if (_component[nb[i]] < 0) { _component[nb[i]] = label; stack.Push(nb[i]); }
+            }
+            label++;
+        }
+    }
+
+    private int ColumnOf(int node) => _nodeColumn[node];
+
+    private Vector3 PositionOf(int node)
+    {
+        int col = ColumnOf(node);
+        var p = CellCentre(col % _w, col / _w);
+        return new Vector3(p.X, _y[node], p.Z);
+    }
+
+    /// <summary>The walkable level of a column nearest to a height, within the step height; -1 if none.</summary>
+    private int LevelAt(int cx, int cz, float y, float tolerance)
+    {
+        if (cx < 0 || cz < 0 || cx >= _w || cz >= _h) return -1;
+        int col = cz * _w + cx;
+        int best = -1;
+        float bestD = tolerance;
+        for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
+        {
+            if (_blocked[i]) continue;
+            float d = MathF.Abs(_y[i] - y);
+            if (d <= bestD) { bestD = d; best = i; }
+        }
+        return best;
+    }
+
+    private static readonly (int X, int Z)[] Directions = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+
+    private int Neighbours(int node, Span<int> result)
+    {
+        int col = ColumnOf(node);
+        int cx = col % _w, cz = col / _w;
+        float y = _y[node];
+        int count = 0;
+        for (int d = 0; d < 8; d++)
+        {
+            var (dx, dz) = Directions[d];
+            int n = LevelAt(cx + dx, cz + dz, y, StepHeight);
+            if (n < 0) continue;
+            // No cutting corners: both sides of a diagonal step must be walkable too.
+            if (dx != 0 && dz != 0 && (LevelAt(cx + dx, cz, y, StepHeight) < 0 || LevelAt(cx, cz + dz, y, StepHeight) < 0)) continue;
+            result[count++] = n;
+        }
+        return count;
+    }
+
+    /// <summary>The walkable node nearest to a point (a level within reach below or above it first); -1 if none.</summary>
+    private int Nearest(Vector3 p, int component = -1)
+    {
+        if (IsEmpty) return -1;
+        int cx = (int)MathF.Round((p.X - _minX) / _cell), cz = (int)MathF.Round((p.Z - _minZ) / _cell);
+        int best = -1;
+        float bestD = float.MaxValue;
+        int maxRing = Math.Max(_w, _h);
+        for (int ring = 0; ring <= maxRing; ring++)
+        {
+            if (best >= 0 && (ring - 1) * _cell > MathF.Sqrt(bestD)) break;
+            for (int z = cz - ring; z <= cz + ring; z++)
+            for (int x = cx - ring; x <= cx + ring; x++)
+            {
+                if (Math.Max(Math.Abs(x - cx), Math.Abs(z - cz)) != ring || x < 0 || z < 0 || x >= _w || z >= _h) continue;
+                int col = z * _w + x;
+                for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
+                {
+                    if (_blocked[i] || component >= 0 && _component[i] != component) continue;
+                    var q = CellCentre(x, z);
+                    float dy = _y[i] - p.Y;
+                    // Height counts more than distance across, so a point is matched with the floor it stands on.
+                    float d = (q.X - p.X) * (q.X - p.X) + (q.Z - p.Z) * (q.Z - p.Z) + 4 * dy * dy;
+                    if (d < bestD) { bestD = d; best = i; }
+                }
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The point of the grid nearest to a position, if there is a walkable grid at all.</summary>
+    public bool SamplePosition(Vector3 position, out Vector3 onMesh)
+    {
+        onMesh = position;
+        if (!IsFinite(position)) return false;
+        int n = Nearest(position);
+        if (n < 0) return false;
+        onMesh = PositionOf(n);
+        return true;
+    }
+
+    /// <summary>
+    /// A path from one point to another as corner points. A target off the grid is replaced by the nearest
+    /// walkable point; one that cannot be reached by the nearest reachable point, and the path is then partial.
+    /// Null when there is no grid or a point is not finite.
+    /// </summary>
+    public NavPath? FindPath(Vector3 from, Vector3 to)
+    {
+        if (IsEmpty || !IsFinite(from) || !IsFinite(to)) return null;
+        int start = Nearest(from);
+        if (start < 0) return null;
+        int comp = _component[start];
+        int anyGoal = Nearest(to);
+        int goal = _component[anyGoal] == comp ? anyGoal : Nearest(to, comp);
+        bool partial = _component[anyGoal] != comp;
+        var nodes = AStar(start, goal);
+        var corners = Smooth(from, nodes);
+        return new NavPath(corners, partial, Version);
+    }
+
+    private List<int> AStar(int start, int goal)
+    {
+        _search++;
+        _open.Clear();
+        Visit(start, 0, -1);
+        _open.Enqueue(start, 0);
+        var goalPos = PositionOf(goal);
+        Span<int> nb = stackalloc int[8];
+        while (_open.TryDequeue(out int n, out _))
+        {
+            if (_closed[n]) continue;
+            _closed[n] = true;
+            if (n == goal) break;
+            var np = PositionOf(n);
+            int count = Neighbours(n, nb);
+            for (int i = 0; i < count; i++)
+            {
+                int m = nb[i];
+                var mp = PositionOf(m);
+                float g = _g[n] + Vector3.Distance(np, mp);
+                if (_stamp[m] == _search && (_closed[m] || g >= _g[m])) continue;
+                Visit(m, g, n);
+                _open.Enqueue(m, g + Vector3.Distance(mp, goalPos));
+            }
+        }
+        var path = new List<int>();
+        if (_stamp[goal] != _search) return path;
+        for (int n = goal; n >= 0; n = _parent[n]) path.Add(n);
+        path.Reverse();
+        return path;
+    }
+
+    private void Visit(int n, float g, int parent)
+    {
+        if (_stamp[n] != _search) _closed[n] = false;
+        _stamp[n] = _search;
+        _g[n] = g;
+        _parent[n] = parent;
+    }
+
+    /// <summary>Keeps only the corners that a straight walk on the grid cannot cut.</summary>
+    private List<Vector3> Smooth(Vector3 from, List<int> nodes)
+    {
+        var corners = new List<Vector3>();
+        if (nodes.Count == 0) return corners;
+        var points = nodes.ConvertAll(PositionOf);
+        int i = 0;
+        while (i < points.Count - 1)
+        {
+            int j = i + 1;
+            while (j + 1 < points.Count && Walkable(points[i], points[j + 1])) j++;
+            corners.Add(points[j]);
+            i = j;
+        }
+        if (corners.Count == 0) corners.Add(points[0]);
+        return corners;
+    }
+
+    /// <summary>Whether a straight walk between two grid points stays on walkable cells of one connected level.</summary>
+    public bool Walkable(Vector3 a, Vector3 b)
+    {
+        if (IsEmpty) return false;
+        var d = b - a;
+        float len = MathF.Sqrt(d.X * d.X + d.Z * d.Z);
+        int steps = Math.Max(1, (int)MathF.Ceiling(len / (_cell * 0.5f)));
+        float y = a.Y;
+        for (int s = 0; s <= steps; s++)
+        {
+            var p = a + d * (s / (float)steps);
+            int cx = (int)MathF.Round((p.X - _minX) / _cell), cz = (int)MathF.Round((p.Z - _minZ) / _cell);
+            int n = LevelAt(cx, cz, y, StepHeight);
+            if (n < 0) return false;
+            // Off the cell centre the agent's body also reaches the cells beside it.
+            float fx = (p.X - _minX) / _cell - cx, fz = (p.Z - _minZ) / _cell - cz;
+            if (MathF.Abs(fx) > 0.25f && LevelAt(cx + Math.Sign(fx), cz, y, StepHeight) < 0) return false;
+            if (MathF.Abs(fz) > 0.25f && LevelAt(cx, cz + Math.Sign(fz), y, StepHeight) < 0) return false;
+            y = _y[n];
+        }
+        return true;
+    }
+
+    /// <summary>The walkable height under a point, nearest to its own height, or the point's height off the grid.</summary>
+    public float HeightAt(Vector3 p)
+    {
+        if (IsEmpty) return p.Y;
+        int cx = (int)MathF.Round((p.X - _minX) / _cell), cz = (int)MathF.Round((p.Z - _minZ) / _cell);
+        int n = LevelAt(cx, cz, p.Y, StepHeight + 0.05f);
+        return n >= 0 ? _y[n] : p.Y;
+    }
+
+    private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 }

@@ -67,7 +67,8 @@ public sealed class OldManTests
         var alarmedAt = yard.Player.Transform.Position;
         Assert.Equal(0, HumanPa.State2);
         Assert.Equal(alarmedAt, HumanPa.PositionGo);
-        yard.Runner.Step();
+        // His agent speeds up from rest: the first step is too short to count as walking.
+        yard.Runner.Step(2);
         Assert.True(yard.Flag("walk"));
         Assert.Equal(1, yard.Man.GetComponent<AudioSource>()!.Volume);
         yard.StepUntil(() => yard.FromPost > 1, 2);

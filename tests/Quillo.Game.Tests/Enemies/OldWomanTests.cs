@@ -38,7 +38,8 @@ public sealed class OldWomanTests
     {
         var (runner, woman, brain) = House();
         using var _ = runner;
-        runner.Step(2);
+        // Her agent speeds up from rest, so her first step is too short to count as walking.
+        runner.Step(3);
         Assert.Equal(FurnitureAt(0), HumanMa.PositionGo);
         Assert.True(woman.GetComponent<Animator>()!.GetBool("walk"));
         Assert.Equal(1, woman.GetComponent<AudioSource>()!.Volume);
