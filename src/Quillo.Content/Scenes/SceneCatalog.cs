@@ -15,5 +15,8 @@ internal static class SceneCatalog
         scenes.Register("final2", RiverEndingScene.Build);
         scenes.Register("infocharacter", CharacterInfoScene.Build);
         scenes.Register("badend", BadEndScene.Build);
+        scenes.Register(ChapterHouse.Scene, ChapterHouse.Build);
+        scenes.Register(ChapterYard.Scene, ChapterYard.Build);
+        scenes.Register(ChapterRiver.Scene, ChapterRiver.Build);
     }
 }

@@ -1,0 +1,262 @@
+using System.Numerics;
+using Quillo.Content.Actors;
+using Quillo.Content.Building;
+using Quillo.Engine;
+
+namespace Quillo.Content.Scenes;
+
+/// <summary>
+/// Chapter 3, "game3": the old watermill on the river, left to rot. The mill stands on the south bank (x 0..12,
+/// z 0..10) with its machine room behind the code door and a bedroom upstairs behind the green-key door; the
+/// sluice house by the water is shut by a grate; the boathouse east of the mill, locked with the red key,
+/// holds the canoe: the way out is by boat. The river runs east–west at z 14..24.
+/// </summary>
+public static class ChapterRiver
+{
+    public const string Scene = "game3";
+
+    /// <summary>Where the player wakes: among the sacks of the mill room.</summary>
+    public static readonly Vector3 SpawnPoint = new(2, 0, 2);
+
+    public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
+
+    public static void Build() => Chapter.Build(site =>
+    {
+        Chapter.StateObjects(site);
+        Chapter.Canvas();
+        Chapter.Player(SpawnPoint, 0, new Rgba(0.07f, 0.08f, 0.10f), new Rgba(0.04f, 0.05f, 0.06f), 5, 30);
+        Lamps.Moonlight(null, 0.28f);
+        Ground(site);
+        MillShell(site);
+        MillRoom(site);
+        MachineRoom(site);
+        UpperFloor(site);
+        Bedroom(site);
+        SluiceHouse(site);
+        Boathouse(site);
+        Yard(site);
+        Enemies();
+    });
+
+    /// <summary>Both banks, the river between them and the fence round the mill yard.</summary>
+    private static void Ground(Site site)
+    {
+        var ground = Kit.Group("Grounds", Vector3.Zero);
+        site.Floor(ground, "SouthBankWest", -25, -25, 0, 14, 0, Mat.Grass, 3);
+        site.Floor(ground, "SouthBankMill", 0, -25, 12, 0, 0, Mat.Grass, 3);
+        site.Floor(ground, "SouthBankMillNorth", 0, 10, 12, 14, 0, Mat.Grass, 3);
+        site.Floor(ground, "SouthBankEast", 12, -25, 45, 14, 0, Mat.Grass, 3);
+        Kit.Box(ground, "MillFooting", new Vector3(6, -1.6f, 5), new Vector3(12, 2.8f, 10), Mat.Stone);
+        site.Floor(ground, "NorthBank", -25, 24, 45, 45, 0, Mat.Grass, 3);
+        Water.River(site, ground, "River", -25, 14, 45, 24, RiverSurface, RiverBed);
+        Zones.Volume(site, ground, "RiverFall", "game2MostDeathTtrigger", new Vector3(10, RiverBed + 1, 19), new Vector3(70, 2, 10));
+        Outdoors.Fence(ground, "FenceWest", new Vector3(-15, 0, -15), new Vector3(-15, 0, 13.8f));
+        Outdoors.Fence(ground, "FenceEast", new Vector3(30, 0, -15), new Vector3(30, 0, 13.8f));
+        Outdoors.Fence(ground, "FenceSouth", new Vector3(-15, 0, -15), new Vector3(30, 0, -15));
+        for (int i = 0; i < 12; i++)
+        {
+            Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, 30 + (i % 3) * 3), 9 + i % 4);
+            Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, -20 - (i % 2) * 2), 8 + i % 3);
+        }
+        Outdoors.Tufts(ground, "Reeds", new Vector3(-8, 0, 12.8f), 5, 30, 7, Mat.Grass);
+        Outdoors.Tufts(ground, "Reeds", new Vector3(26, 0, 12.8f), 4, 20, 9, Mat.Grass);
+    }
+
+    /// <summary>The mill's floors and walls; its wheel turns on the east wall over a dry race.</summary>
+    private static void MillShell(Site site)
+    {
+        var mill = Kit.Group("Mill", Vector3.Zero);
+        site.Floor(mill, "MillFloor", 0, 0, 12, 10, 0, Mat.Planks);
+        Walls.AlongX(mill, "MillWallS", 0, 12, 0, 0, WallHeight, Mat.Stone, 0.3f, new Opening(4, 1.2f), Opening.Window(9));
+        Walls.AlongX(mill, "MillWallN", 0, 12, 10, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5));
+        Walls.AlongZ(mill, "MillWallW", 0, 10, 0, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5));
+        Walls.AlongZ(mill, "MillWallE", 0, 10, 12, 0, WallHeight, Mat.Stone, 0.3f);
+        Walls.AlongZ(mill, "MachineWall", 0, 10, 8, 0, WallHeight, Mat.Planks, 0.16f, new Opening(5, 1.0f));
+        Walls.AlongZ(mill, "StoreWall", 7, 10, 3, 0, WallHeight, Mat.Brick, 0.24f, new Opening(1.5f, 1.3f, 2.3f));
+        Walls.AlongX(mill, "StoreWallS", 0, 3, 7, 0, WallHeight, Mat.Brick, 0.24f);
+        site.FloorAround(mill, "UpperFloor", 0, 0, 12, 10, Upper, Mat.Planks, 6.4f, 2, 7.6f, 6.8f);
+        Walls.AlongX(mill, "UpperWallS", 0, 12, 0, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(9));
+        Walls.AlongX(mill, "UpperWallN", 0, 12, 10, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(10));
+        Walls.AlongZ(mill, "UpperWallW", 0, 10, 0, Upper, WallHeight, Mat.Planks, 0.2f);
+        Walls.AlongZ(mill, "UpperWallE", 0, 10, 12, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(5));
+        Walls.AlongZ(mill, "BedroomWall", 0, 10, 8, Upper, WallHeight, Mat.Wallpaper, 0.14f, new Opening(8.5f, 1.0f));
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var roof = Kit.Box(mill, side < 0 ? "RoofS" : "RoofN", new Vector3(6, Upper + WallHeight + 1.5f, 5 + side * 2.8f),
+                new Vector3(12.8f, 0.2f, 6.6f), Mat.Roof);
+            roof.Transform.LocalEulerAngles = new Vector3(side * 30, 0, 0);
+        }
+        site.Ceiling(mill, "UpperCeiling", 0, 0, 12, 10, Upper + WallHeight, Mat.Planks, 0.1f);
+        var wheel = Kit.Group("MillWheel", new Vector3(12.9f, 1.6f, 5), mill);
+        Kit.CylinderX(wheel, "Rim", Vector3.Zero, 4.2f, 0.5f, Mat.DarkWood);
+        Kit.CylinderX(wheel, "Hub", Vector3.Zero, 0.6f, 0.8f, Mat.Rust);
+        for (int i = 0; i < 6; i++)
+        {
+            var paddle = Kit.Box(wheel, "Blade", Vector3.Zero, new Vector3(0.55f, 4.6f, 0.15f), Mat.Planks, collider: false);
+            paddle.Transform.LocalEulerAngles = new Vector3(i * 30, 0, 0);
+        }
+    }
+
+    /// <summary>The mill room: millstones, sacks and the stairs; the store behind a cracked wall.</summary>
+    private static void MillRoom(Site site)
+    {
+        var room = Kit.Group("MillRoom", Vector3.Zero);
+        Stairs.Flight(site, room, "MillStairs", new Vector3(7.0f, 0, 2.0f), 0, 1.2f, Upper, Mat.DarkWood);
+        Kit.Box(room, "StairRail", new Vector3(6.35f, Upper + 0.5f, 4.4f), new Vector3(0.06f, 1, 4.8f), Mat.DarkWood);
+        var stones = Kit.Group("Millstones", new Vector3(4.5f, 0, 5), room);
+        Kit.Solid(stones, new Vector3(0, 0.5f, 0), new Vector3(2, 1, 2));
+        Kit.Cylinder(stones, "Bed", new Vector3(0, 0.35f, 0), 2, 0.7f, Mat.Stone);
+        Kit.Cylinder(stones, "Runner", new Vector3(0, 0.82f, 0), 1.8f, 0.24f, Mat.Stone);
+        Kit.Box(stones, "Hopper", new Vector3(0, 1.5f, 0), new Vector3(0.7f, 0.7f, 0.7f), Mat.PaleWood, collider: false);
+        for (int i = 0; i < 5; i++)
+            Breakables.Crate(room, "Sack", new Vector3(0.6f + (i % 3) * 0.75f, (i / 3) * 0.6f, 0.6f), 0.6f);
+        Furniture.Table(room, "MillTable", new Vector3(1.5f, 0, 5), 90, 1.4f, 0.8f);
+        Furniture.Chair(room, "MillChair", new Vector3(2.3f, 0, 5), -90);
+        Cabinet.Hiding(site, room, "CabinetMill", new Vector3(5.5f, 0, 9.5f), 180);
+        Zones.Volume(site, room, "HelpShkaffMill", "HelpShkaff", new Vector3(5.5f, 1, 8.3f), new Vector3(1.6f, 2, 1.2f));
+        Chapter.Spawn(room, "GreenKey", new Vector3(1.5f, 0.78f, 5.3f));
+        Chapter.Spawn(room, "RedKey", new Vector3(0.6f, 1.2f, 0.6f));
+        Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(1.3f, 0.78f, 4.6f));
+        Lamps.Ceiling(room, "MillLamp", new Vector3(3.5f, 0, 3), WallHeight, 7, 0.8f, Lamps.Candle);
+
+        // The store in the north-west corner.
+        Breakables.Wall(site, room, "wallStore", new Vector3(3, 0, 8.5f), 90, 1.3f, 2.3f);
+        Breakables.Crate(room, "StoreCrate", new Vector3(1.0f, 0, 9.2f));
+        Items.GunPart(site, room, "PartPistol1", new Vector3(1.0f, 0.8f, 9.2f), grip: true);
+        Items.Battery(site, room, "BatteryStore", new Vector3(2.2f, 0, 9.4f));
+    }
+
+    /// <summary>The machine room behind the code door: the gears, the workbench and the hammer.</summary>
+    private static void MachineRoom(Site site)
+    {
+        var room = Kit.Group("MachineRoom", Vector3.Zero);
+        Keypad.Build(site, room, "CodeLock", new Vector3(7.88f, 1.4f, 6.3f));
+        DoorPiece.Hinged(site, room, new DoorSetup("doorMachine", DoorKind.DoorCode, Angle: -90), new Vector3(8, 0, 4.5f), -90, 1.0f, 2.1f,
+            Mat.Metal);
+        var gears = Kit.Group("Gears", new Vector3(11, 0, 5), room);
+        Kit.Solid(gears, new Vector3(0, 1.2f, 0), new Vector3(1.4f, 2.4f, 3));
+        Kit.CylinderX(gears, "Crown", new Vector3(0, 1.6f, 0), 2.4f, 0.3f, Mat.DarkWood);
+        Kit.Cylinder(gears, "Shaft", new Vector3(0, 1.2f, 0), 0.3f, 2.4f, Mat.Rust);
+        Fixtures.Workbench(site, room, "Workbench", new Vector3(10, 0, 0.6f), 0, out var gunSpot);
+        Items.Place(site, room, "gm_Pistol", gunSpot);
+        Items.Place(site, room, "gm_molotok", new Vector3(9, 0, 8.5f), 20);
+        Items.EnergyDrink(site, room, "EnergyMachine", new Vector3(11.4f, 0, 9.4f));
+        Lamps.Ceiling(room, "MachineLamp", new Vector3(10, 0, 5), WallHeight, 6, 0.8f, Lamps.Cold);
+    }
+
+    /// <summary>The upper floor under the roof: the landing, old furniture, the radio.</summary>
+    private static void UpperFloor(Site site)
+    {
+        var up = Kit.Group("UpperFloor", Vector3.Zero);
+        Kit.Box(up, "HoleRailW", new Vector3(6.35f, Upper + 0.5f, 4.4f), new Vector3(0.06f, 1, 4.8f), Mat.DarkWood);
+        Kit.Box(up, "HoleRailS", new Vector3(7, Upper + 0.5f, 1.95f), new Vector3(1.3f, 1, 0.06f), Mat.DarkWood);
+        Furniture.Shelf(up, "UpperShelf", new Vector3(0.3f, Upper, 5), 90, 2.0f);
+        Furniture.Armchair(up, "OldArmchair", new Vector3(2, Upper, 8.8f), 150);
+        Fixtures.Radio(site, up, "Radio", new Vector3(0.3f, Upper + 0.96f, 4.4f), 90);
+        var quote = Furniture.Sign(up, "QuoteFrame", new Vector3(4, Upper + 1.7f, 9.85f), 180, 1.2f, 0.6f, "");
+        site.Role(quote.SceneObject, "Pictures", new SignSetup(2));
+        Chapter.Spawn(up, "RedKey", new Vector3(0.3f, Upper + 0.5f, 5.6f));
+        Chapter.Spawn(up, "Kusachki", new Vector3(4, Upper, 1));
+        Chapter.Spawn(up, "GreenKey", new Vector3(2.8f, Upper, 5.5f));
+        Lamps.Ceiling(up, "UpperLamp", new Vector3(4, 0, 5), Upper + WallHeight, 7, 0.6f, Lamps.Candle);
+    }
+
+    /// <summary>The miller's bedroom behind the green-key door: the crowbar, and the safe with the code note.</summary>
+    private static void Bedroom(Site site)
+    {
+        var room = Kit.Group("Bedroom", Vector3.Zero);
+        DoorPiece.Hinged(site, room, new DoorSetup("doorBedroom", DoorKind.Door, Lock: true, LockNameKey: "KeyGreen", Angle: 90),
+            new Vector3(8, Upper, 8), -90, 1.0f);
+        Furniture.Bed(room, "Bed", new Vector3(10.9f, Upper, 2), 180, 1.4f);
+        DoorPiece.Safe(site, room, new DoorSetup("doorSafe", DoorKind.DoorSafe, Angle: 90), new Vector3(9.3f, Upper, 9.55f), 180, out _);
+        Items.Place(site, room, "gm_tabcode", new Vector3(9.3f, Upper + 0.53f, 9.6f));
+        Items.Place(site, room, "gm_crowbar", new Vector3(10.5f, Upper, 5.5f), 60);
+        Furniture.SideTable(room, "BedsideTable", new Vector3(11.5f, Upper, 3.6f), -90);
+        Lamps.Table(room, "BedsideLamp", new Vector3(11.5f, Upper + 0.6f, 3.6f), 4, 0.7f);
+    }
+
+    /// <summary>The sluice house by the water, shut by a grate: the paddle, a gun part and the code scratched on the wall.</summary>
+    private static void SluiceHouse(Site site)
+    {
+        var hut = Kit.Group("SluiceHouse", Vector3.Zero);
+        site.Floor(hut, "SluiceFloor", -6, 9, -1, 13.5f, 0.05f, Mat.Concrete, 0.05f);
+        Walls.AlongX(hut, "SluiceWallS", -6, -1, 9, 0, 2.6f, Mat.Stone, 0.3f, new Opening(2.5f, 1.3f, 2.0f));
+        Walls.AlongX(hut, "SluiceWallN", -6, -1, 13.5f, 0, 2.6f, Mat.Stone, 0.3f);
+        Walls.AlongZ(hut, "SluiceWallW", 9, 13.5f, -6, 0, 2.6f, Mat.Stone, 0.3f);
+        Walls.AlongZ(hut, "SluiceWallE", 9, 13.5f, -1, 0, 2.6f, Mat.Stone, 0.3f);
+        site.Ceiling(hut, "SluiceRoof", -6.3f, 8.7f, -0.7f, 13.8f, 2.6f, Mat.Roof);
+        DoorPiece.Grate(site, hut, new DoorSetup("grateSluice", DoorKind.DoorReshetka, Angle: -85), new Vector3(-3.5f, 0, 8.8f), 0, 1.3f, 2.0f);
+        Kit.Box(hut, "SluiceGate", new Vector3(-3.5f, 1.0f, 13.2f), new Vector3(3, 2, 0.2f), Mat.Rust);
+        Kit.CylinderZ(hut, "Windlass", new Vector3(-3.5f, 1.2f, 12.8f), 0.5f, 0.4f, Mat.Rust);
+        Items.Place(site, hut, "gm_canoe_paddle", new Vector3(-5.3f, 0.05f, 11.2f), 0);
+        Items.GunPart(site, hut, "PartPistol2", new Vector3(-1.8f, 0.05f, 12.6f), grip: false);
+        Chapter.CodeText(hut, new Vector3(-5.83f, 1.5f, 11.2f), 90);
+        Lamps.Ceiling(hut, "SluiceLamp", new Vector3(-3.5f, 0, 11), 2.6f, 4, 0.5f, Lamps.Candle);
+    }
+
+    /// <summary>The boathouse over the water, locked with the red key: the canoe on its mooring.</summary>
+    private static void Boathouse(Site site)
+    {
+        var boat = Kit.Group("Boathouse", Vector3.Zero);
+        site.Floor(boat, "BoathouseApron", 16, 11, 22, 14, 0.25f, Mat.Planks, 0.25f);
+        site.Floor(boat, "BoathouseWalk", 16, 14, 17.6f, 19, 0.25f, Mat.Planks, 0.25f);
+        Walls.AlongX(boat, "BoathouseWallS", 16, 22, 11, 0.25f, 3, Mat.Planks, 0.2f, new Opening(3, 1.1f));
+        Walls.AlongZ(boat, "BoathouseWallW", 11, 19, 16, 0.25f, 3, Mat.Planks, 0.2f);
+        Walls.AlongZ(boat, "BoathouseWallE", 11, 19, 22, 0.25f, 3, Mat.Planks, 0.2f);
+        Kit.Box(boat, "BoathouseLintel", new Vector3(19, 2.6f, 19), new Vector3(6, 0.8f, 0.2f), Mat.Planks);
+        site.Ceiling(boat, "BoathouseRoof", 15.8f, 10.8f, 22.2f, 19.2f, 3.25f, Mat.Roof);
+        for (int i = 0; i < 3; i++)
+            Kit.Cylinder(boat, "Pile", new Vector3(17.6f, -1.4f, 14.5f + i * 2), 0.25f, 3.2f, Mat.Bark);
+        DoorPiece.Hinged(site, boat, new DoorSetup("doorBoathouse", DoorKind.Door, Lock: true, LockNameKey: "KeyRed", Angle: 90),
+            new Vector3(18.45f, 0.25f, 11), 0, 1.1f);
+        site.Role(Vehicle.Canoe(boat, "canoe", new Vector3(19.4f, RiverSurface - 0.05f, 16.5f), 0), "canoe");
+        Zones.Volume(site, boat, "BoathouseAlarm", "Zone2", new Vector3(19, 1, 8.5f), new Vector3(5, 2, 2.5f));
+        Lamps.Wall(boat, "BoathouseLamp", new Vector3(17.5f, 2.4f, 10.85f), 180, 6, 0.8f);
+        Lamps.Ceiling(boat, "BoathouseBulb", new Vector3(19, 0, 15), 3.25f, 6, 0.5f, Lamps.Cold);
+    }
+
+    /// <summary>The mill yard: the woodshed with its screwed vent, the chopping block, barrels and boxes.</summary>
+    private static void Yard(Site site)
+    {
+        var yard = Kit.Group("Yard", Vector3.Zero);
+        site.Floor(yard, "WoodshedFloor", -10, -6, -5, -2, 0.05f, Mat.Planks, 0.05f);
+        Walls.AlongX(yard, "WoodshedWallS", -10, -5, -6, 0, 2.5f, Mat.Planks, 0.15f);
+        Walls.AlongZ(yard, "WoodshedWallW", -6, -2, -10, 0, 2.5f, Mat.Planks, 0.15f, new Opening(2, 0.8f, 0.7f, 0.3f));
+        Walls.AlongZ(yard, "WoodshedWallE", -6, -2, -5, 0, 2.5f, Mat.Planks, 0.15f);
+        site.Ceiling(yard, "WoodshedRoof", -10.3f, -6.3f, -4.7f, -1.7f, 2.5f, Mat.Roof);
+        Screws.Lid(site, yard, "screwObject", new Vector3(-9.9f, 0.65f, -4), 90);
+        Kit.Box(yard, "VentNiche", new Vector3(-10.25f, 0.65f, -4), new Vector3(0.3f, 0.8f, 0.9f), Mat.Black);
+        Items.EnergyDrink(site, yard, "EnergyVent", new Vector3(-10.0f, 0.32f, -4));
+        Furniture.Table(yard, "WoodshedBench", new Vector3(-7.5f, 0.05f, -5.4f), 0, 1.6f, 0.7f, 0.85f, Mat.PaleWood);
+        Items.Place(site, yard, "gm_wrench01", new Vector3(-7.8f, 0.9f, -5.4f), 70);
+        for (int i = 0; i < 4; i++)
+            Kit.CylinderZ(yard, "Logs", new Vector3(-5.8f, 0.25f + (i % 2) * 0.4f, -4.8f + i * 0.5f), 0.4f, 1.0f, Mat.Bark, collider: true);
+        Outdoors.Stump(yard, "ChoppingBlock", new Vector3(-3, 0, -3), 0.8f);
+        Items.Place(site, yard, "gm_axe", new Vector3(-3, 0.5f, -3), 45);
+        Breakables.Barrel(site, yard, "YardBarrel1", new Vector3(13, 0, -2));
+        Breakables.Barrel(site, yard, "YardBarrel2", new Vector3(13.9f, 0, -2.3f));
+        Breakables.Box(site, yard, "YardBox1", new Vector3(13.4f, 0, -3.3f));
+        Items.Battery(site, yard, "BatteryYard", new Vector3(14.4f, 0, -3.4f));
+        Furniture.Bench(yard, "YardBench", new Vector3(4, 0, -3), 0);
+        Outdoors.Tree(yard, "Willow", new Vector3(-10, 0, 9), 7, 5);
+        Outdoors.Tree(yard, "AppleTree", new Vector3(22, 0, -8), 5, 6);
+        Outdoors.Campfire(yard, "FirePit", new Vector3(8, 0, -8), burning: true);
+        Chapter.Spawn(yard, "GreenKey", new Vector3(-7.2f, 0.9f, -5.5f));
+        Chapter.Spawn(yard, "RedKey", new Vector3(4, 0.5f, -3));
+        Chapter.Spawn(yard, "SpawnScrewdriver", new Vector3(-8.3f, 0.05f, -3));
+        Chapter.Spawn(yard, "Kusachki", new Vector3(12.5f, 0, -4));
+        Chapter.Spawn(yard, "Kusachki", new Vector3(-6.8f, 0.9f, -5.2f));
+        Chapter.Spawn(yard, "SpawnWheel", new Vector3(10, 0, -6));
+        Chapter.Spawn(yard, "SpawnWheel", new Vector3(-12, 0, -10));
+        Chapter.Spawn(yard, "SpawnWheel", new Vector3(20, 0, 2));
+        Lamps.Post(yard, "YardLamp", new Vector3(6, 0, -5), 4.2f, 14, 1.1f);
+        Lamps.Post(yard, "JettyLamp", new Vector3(15, 0, 10), 3.6f, 10, 0.9f, Lamps.Cold);
+    }
+
+    /// <summary>The old man keeps watch at the boathouse; the old woman waits in the yard for a noise.</summary>
+    private static void Enemies()
+    {
+        EnemyRig.HumanPa(new Vector3(19, 0, 8.2f), new Vector3(19, 0, 8.2f), 180);
+        EnemyRig.HumanMa(new Vector3(6, 0, -10));
+    }
+}
