@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Content.Audio;
 using Quillo.Content.Building;
+using Quillo.Content.Templates;
 using Quillo.Engine;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
@@ -17,6 +18,7 @@ public static class BadEndScene
     public static void Build()
     {
         new SceneObject("Texts").AddComponent<VariblesGlobalText>();
+        Resources.Instantiate(AdTemplates.BridgePath);
         Yard();
         OldWomansEnd();
         OldMansEnd();

@@ -31,10 +31,10 @@ internal static class PolicyScene
         policy.Panel1 = Panel(screen, "Panel1", "Your privacy",
             "This game is free because it shows ads. May our advertising partners use data from this device " +
             "to show you ads that suit you?\nYou can change your answer at any time from the main menu.");
-        Ui.Button(policy.Panel1, "ButtonYes", "Yes", Ui.At(0.5f, 1f, 360, 100, -200, -260), policy.btnYes, Key.Y, Accept);
-        Ui.Button(policy.Panel1, "ButtonNo", "No", Ui.At(0.5f, 1f, 360, 100, 200, -260), policy.btnNo, Key.N);
-        Ui.Button(policy.Panel1, "ButtonPartners", "Our partners", Ui.At(0.5f, 1f, 360, 80, -200, -130), policy.btnShowParntners, Key.P, fontSize: 34);
-        Ui.Button(policy.Panel1, "ButtonPolicy", "Privacy policy", Ui.At(0.5f, 1f, 360, 80, 200, -130), policy.btnPolicyWeb, Key.W, fontSize: 34);
+        Ui.Button(policy.Panel1, "ButtonYes", "Yes", Ui.At(0.5f, 1f, 360, 100, -200, -170), policy.btnYes, Key.Y, Accept);
+        Ui.Button(policy.Panel1, "ButtonNo", "No", Ui.At(0.5f, 1f, 360, 100, 200, -170), policy.btnNo, Key.N);
+        Ui.Button(policy.Panel1, "ButtonPartners", "Our partners", Ui.At(0.5f, 1f, 360, 80, -200, -50), policy.btnShowParntners, Key.P, fontSize: 34);
+        Ui.Button(policy.Panel1, "ButtonPolicy", "Privacy policy", Ui.At(0.5f, 1f, 360, 80, 200, -50), policy.btnPolicyWeb, Key.W, fontSize: 34);
 
         policy.Panel2 = Panel(screen, "Panel2", "Advertising partners",
             "Offline ad network: local test ads shown by the game itself. No ad network is contacted.");
@@ -50,8 +50,8 @@ internal static class PolicyScene
     {
         var panel = Ui.Panel(parent, name, PanelColour, Ui.Centered(1200, 720));
         panel.GetComponent<Image>()!.Roundness = 0.05f;
-        Ui.Label(panel, "Title", title, 64, Ui.At(0.5f, 0f, 1100, 100, 0, 50));
-        Ui.Label(panel, "Body", body, 38, Ui.At(0.5f, 0f, 1060, 300, 0, 170));
+        Ui.Label(panel, "Title", title, 64, Ui.At(0.5f, 0f, 1100, 100, 0, 40));
+        Ui.Label(panel, "Body", body, 38, Ui.At(0.5f, 0f, 1060, 220, 0, 160), TextAnchor.UpperCenter);
         return panel;
     }
 }

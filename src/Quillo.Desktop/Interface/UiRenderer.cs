@@ -40,7 +40,9 @@ internal sealed class UiRenderer
             else if (g is EngineText text)
                 DrawText(text.Value, r, text.FontSize * scale, text.Alignment, ToColor(text.Color), text.Outline, text.Wrap);
             var button = g.GetComponent<Button>();
-            if (button is { ShowHotkey: true } && button.Hotkey != Key.None && button.Interactable && _hinted.Add(button))
+            // Under a full-screen ad the game's keys do nothing, so their hints would only mislead.
+            if (button is { ShowHotkey: true } && button.Hotkey != Key.None && button.Interactable
+                && (!_runtime.IsPaused || _runtime.RunsWhilePaused(button.SceneObject)) && _hinted.Add(button))
                 _hints.Add((r, button.Hotkey));
         }
         foreach (var (rect, key) in _hints) DrawHint(rect, key, scale);

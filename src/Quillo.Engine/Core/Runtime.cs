@@ -64,6 +64,7 @@ public sealed class Runtime
             if (best == null || c.Depth >= best.Depth) best = c;
         return best;
     }
+
     /// <summary>
     /// An object shown over a paused game (a full-screen ad). While it is set and alive, only it and its
     /// children start, update and take input; the rest of the game sees no time pass, no physics step and
@@ -71,9 +72,10 @@ public sealed class Runtime
     /// </summary>
     public SceneObject? Modal { get; set; }
 
-    internal bool IsPaused => Modal is { IsDestroyed: false };
+    public bool IsPaused => Modal is { IsDestroyed: false };
 
-    internal bool RunsWhilePaused(SceneObject obj)
+    /// <summary>Whether the object is the modal overlay or inside it.</summary>
+    public bool RunsWhilePaused(SceneObject obj)
     {
         for (var t = obj.Transform; t != null; t = t.Parent)
             if (t.SceneObject == Modal) return true;

@@ -140,12 +140,13 @@ public sealed class AdBridgeTests : IDisposable
     public void The_menus_serve_requests_and_the_mode_screen_shows_no_interstitial()
     {
         _ads.StartWithAdsReady();
-        foreach (var scene in new[] { "main", "pregame", "chapters" })
+        foreach (var scene in new[] { "main", "pregame", "chapters", "badend" })
         {
             Run.Runtime.Scenes.LoadNow(scene);
             Run.Step();
             Assert.NotNull(Run.Find("UI_admob"));
         }
+        Assert.Equal(1, Sdk.CountOf("ShowBanner:" + _ads.Banner));
 
         Run.Runtime.Scenes.LoadNow("pregame");
         VariblesGlobal.ShowADinter = true;
