@@ -27,7 +27,7 @@ public sealed class ZoneTests
         var runner = new SceneRunner(() =>
         {
             player = EnemyScene.Ground(ZoneAt + new Vector3(0, 0, 8));
-            man = EnemyRig.HumanPa(new Vector3(0, 0, -30), post: new Vector3(0, 0, -30), yawDegrees: 180);
+            man = EnemyRig.HumanPa(new Vector3(0, 0, -20), post: new Vector3(0, 0, -20), yawDegrees: 180);
             Zone<T>("Zone", ZoneAt, new Vector3(4, 3, 4));
         });
         runner.Step(3);
@@ -73,7 +73,7 @@ public sealed class ZoneTests
         VariblesGlobal.Camera01 = 1;
         WalkIn(runner, player);
         Assert.Null(runner.Find("IcoCamera"));
-        Assert.Equal(new Vector3(0, 0, -30), HumanPa.PositionGo);
+        Assert.Equal(new Vector3(0, 0, -20), HumanPa.PositionGo);
     }
 
     [Fact]
