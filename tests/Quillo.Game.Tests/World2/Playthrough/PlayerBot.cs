@@ -74,8 +74,25 @@ internal sealed class PlayerBot(SceneRunner runner)
     /// <summary>Faces the object and taps it where it shows on the screen.</summary>
     public void Tap(SceneObject obj, int holdFrames = 1)
     {
+        var stand = Position;
         Face(obj);
+        // Someone walking past may stand in the way for a moment, or push the player aside: a player waits
+        // until the view is clear, stepping back to where they stood.
+        for (int i = 0; i < 300 && !InSight(obj); i++)
+        {
+            Runner.Step();
+            if (Flat(Position - stand).Length() > Arrive) WalkTo(stand);
+            Face(obj);
+        }
+        if (!InSight(obj)) throw new XunitException($"Cannot tap \"{obj.Name}\": {RayTo(obj)}.");
         Runner.Tap(Runner.ScreenPointOf(obj), holdFrames);
+    }
+
+    private bool InSight(SceneObject obj)
+    {
+        var cam = Camera.Current!.Transform.Position;
+        var target = AimPoint(obj);
+        return Physics.Raycast(cam, target - cam, out var hit, Vector3.Distance(cam, target) + 1) && hit.Collider.SceneObject == obj;
     }
 
     public void Tap(string name) => Tap(Runner.Get(name));
@@ -88,6 +105,16 @@ internal sealed class PlayerBot(SceneRunner runner)
         var d = Flat(p - Position);
         if (d.Length() > distance) WalkTo(p - Vector3.Normalize(d) * distance);
         Tap(obj);
+    }
+
+    /// <summary>What the tap ray from the camera to the object meets first, for a tap that did nothing.</summary>
+    public string RayTo(SceneObject obj)
+    {
+        var cam = Camera.Current!.Transform.Position;
+        var target = AimPoint(obj);
+        return Physics.Raycast(cam, target - cam, out var hit, 20)
+            ? $"from {cam} to {obj.Name} at {target}: hits {hit.Collider.Name} at {hit.Point}"
+            : $"from {cam} to {obj.Name} at {target}: hits nothing";
     }
 
     public void Wait(float seconds) => Runner.Seconds(seconds);
