@@ -22,6 +22,14 @@ public sealed class ChapterOnePlaythrough
     private static readonly Vector3[] HallToCellar = [new(8.5f, 0, 9.3f), new(6.9f, 0, 8.8f), new(6.9f, Down, 2.9f)];
     private static readonly Vector3[] CellarToHall = [new(6.9f, Down, 2.9f), new(6.9f, 0, 8.8f), new(8.5f, 0, 9.3f)];
 
+    // The kitchen's swing flap: the old woman swings it whichever way at every pass, so look before going through.
+    private static void OpenFlap(PlayerBot bot)
+    {
+        var flap = bot.Runner.Get("kitchenFlap").GetComponent<DoorV2>()!;
+        if (!flap.Open) bot.Tap(flap.SceneObject);
+        Assert.True(flap.Open);
+    }
+
     [Fact]
     public void From_the_bedroom_to_the_car_escape()
     {
@@ -34,11 +42,15 @@ public sealed class ChapterOnePlaythrough
         // The green key in the kitchen opens the attic, where the crowbar lies.
         bot.Walk(new(4.5f, Up, 9.5f), new(8.5f, Up, 9.5f));
         bot.Walk(DownstairsToHall);
+        bot.WalkTo(new(7.4f, 0, 10));
+        OpenFlap(bot);
         bot.Walk(new(6.5f, 0, 10), new(4.5f, 0, 10.4f), new(1.6f, 0, 10.4f));
         bot.Tap("gm_KeyGreen");
         Assert.Equal("KeyGreen", VariblesGlobal.SelectObject);
 
-        bot.Walk(new(4.5f, 0, 10.4f), new(6.5f, 0, 10), new(8.5f, 0, 10));
+        bot.WalkTo(new(4.8f, 0, 10));
+        OpenFlap(bot);
+        bot.Walk(new(6.5f, 0, 10), new(8.5f, 0, 10));
         bot.Walk(UpstairsFromHall);
         bot.Walk(new(8.5f, Up, 2.2f), new(7.2f, Up, 2.2f));
         bot.Tap("doorAttic");

@@ -37,7 +37,7 @@ internal sealed class PlayerBot(SceneRunner runner)
             if (len < Arrive) break;
             if (len < best - 0.05f) { best = len; sinceBest = 0; }
             else if ((sinceBest += SceneRunner.FrameTime) > 2.5f)
-                throw new XunitException($"Stuck at {Position} on the way to {target} in \"{Runner.SceneName}\".");
+                throw new XunitException($"Stuck at {Position} on the way to {target} in \"{Runner.SceneName}\"; {Surroundings()}");
             var forward = Flat(Player.Transform.Forward);
             forward = Vector3.Normalize(forward);
             var right = new Vector3(forward.Z, 0, -forward.X);
@@ -105,6 +105,15 @@ internal sealed class PlayerBot(SceneRunner runner)
         var d = Flat(p - Position);
         if (d.Length() > distance) WalkTo(p - Vector3.Normalize(d) * distance);
         Tap(obj);
+    }
+
+    /// <summary>What stands near the player, for a walk that got stuck.</summary>
+    private string Surroundings()
+    {
+        var near = Runner.Runtime.FindComponents<Collider>()
+            .Where(c => c.IsActiveAndEnabled && !c.IsTrigger && c.SceneObject != Player && Vector3.Distance(c.WorldCenter, Position) < 2f)
+            .Select(c => $"{c.Name} at {c.WorldCenter}");
+        return "near: " + string.Join("; ", near);
     }
 
     /// <summary>What the tap ray from the camera to the object meets first, for a tap that did nothing.</summary>
