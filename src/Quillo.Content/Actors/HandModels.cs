@@ -109,6 +109,7 @@ internal static class HandModels
         Part(m, "Paper", Mesh.Cube, new Vector3(-0.06f, 0.08f, 0.02f), new Vector3(0.16f, 0.11f, 0.004f), new Rgba(0.8f, 0.78f, 0.68f), emissive: true);
         var text = new SceneObject("FPS_textcode", m);
         text.Transform.LocalPosition = new Vector3(-0.06f, 0.08f, 0.016f);
+        text.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         text.AddComponent(new TextMesh { Text = "", Color = new Rgba(0.1f, 0.1f, 0.25f), CharacterSize = 0.05f });
     }
 

@@ -23,10 +23,10 @@ internal static class PlayerTemplates
         obj.Transform.LocalScale = new Vector3(0.1f);
         obj.AddComponent(new MeshRenderer { Mesh = Mesh.Sphere, Color = new Rgba(0.55f, 0.85f, 1f), Emissive = true });
         obj.AddComponent(new SphereCollider { Radius = 0.5f });
-        // Before the body, so each step looks ahead along the stretch the body is about to fly.
-        obj.AddComponent(new BulletFlight { Radius = 0.05f });
-        // An electric charge flies straight; the push of the shot gives it its speed.
-        obj.AddComponent(new RigidBody { Mass = 1f, UseGravity = false });
+        // An electric charge flies straight; the push of the shot gives it its speed. It sweeps its path, so it
+        // cannot fly through a thin wall or an enemy between two steps.
+        obj.AddComponent(new RigidBody { Mass = 1f, UseGravity = false, Continuous = true, SweepRadius = 0.05f });
+        obj.AddComponent<BulletFlight>();
         obj.AddComponent(new Light { Color = new Rgba(0.5f, 0.8f, 1f), Range = 3f, Intensity = 1.5f });
         return obj;
     }

@@ -118,9 +118,11 @@ internal sealed class GameHost
             var screen = ScreenSize();
             runtime.Input.ScreenSize = screen;
             _guard.Run("The frame", () => runtime.Step(ScreenshotFrameTime));
+            // A game that quits early is pictured at its last frame.
+            bool last = frame == _options.Frames || App.QuitRequested;
             Raylib.BeginDrawing();
             DrawFrame(runtime, renderer, ui, screen, runtime.Input.CursorLocked);
-            if (frame == _options.Frames)
+            if (last)
             {
                 // Read the frame before the buffers swap: afterwards the back buffer is undefined.
                 Rlgl.DrawRenderBatchActive();
@@ -129,7 +131,7 @@ internal sealed class GameHost
             Raylib.EndDrawing();
             AfterFrame?.Invoke(renderer);
             _guard.Run("Playing the sounds", audio.Update);
-            if (App.QuitRequested) break;
+            if (last) break;
         }
         Log.Info($"Screenshot written to {path}");
         return 0;

@@ -93,7 +93,7 @@ internal sealed class InputMapper
     }
 
     /// <summary>Mouse look needs someone to look with; in the menus a click on the backdrop stays a click.</summary>
-    private bool HasPlayer() => Camera.Current != null && _runtime.FindComponents<CharacterController>().Any();
+    private bool HasPlayer() => _runtime.CurrentCamera() != null && _runtime.FindComponents<CharacterController>().Any();
 
     /// <summary>Takes or frees the system cursor to match; true when it was taken just now.</summary>
     private bool ApplyCursor()

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillo.Desktop.Text;
 using Quillo.Engine;
 using Raylib_cs;
-using EngineCamera = Quillo.Engine.Camera;
 
 namespace Quillo.Desktop.Rendering;
 
@@ -48,7 +47,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Draw(Vector2 screen)
     {
-        var camera = EngineCamera.Current;
+        var camera = _runtime.CurrentCamera();
         if (camera == null)
         {
             Raylib.ClearBackground(Color.Black);

@@ -14,6 +14,7 @@ internal sealed class StaticBatch : IDisposable
     public const float CellSize = 24f;
 
     private readonly int[] _versions;
+    private readonly (Engine.Mesh Mesh, Rgba Color, string? Texture, bool Emissive)[] _looks;
 
     private StaticBatch(BatchKey key, List<MeshRenderer> members, GpuMesh mesh, Vector3 min, Vector3 max)
     {
@@ -23,6 +24,7 @@ internal sealed class StaticBatch : IDisposable
         Min = min;
         Max = max;
         _versions = members.Select(m => m.Transform.Version).ToArray();
+        _looks = members.Select(Look).ToArray();
     }
 
     public BatchKey Key { get; }
@@ -31,12 +33,14 @@ internal sealed class StaticBatch : IDisposable
     public Vector3 Min { get; }
     public Vector3 Max { get; }
 
-    /// <summary>A member that is hidden, no longer static, or has moved since the merge.</summary>
+    /// <summary>A member that is hidden, no longer static, has moved or looks different since the merge.</summary>
     public bool Stale(int index)
     {
         var r = Members[index];
-        return !r.IsActiveAndEnabled || !r.Static || r.Transform.Version != _versions[index];
+        return !r.IsActiveAndEnabled || !r.Static || r.Transform.Version != _versions[index] || Look(r) != _looks[index];
     }
+
+    private static (Engine.Mesh, Rgba, string?, bool) Look(MeshRenderer r) => (r.Mesh, r.Color, r.Texture, r.Emissive);
 
     public static (int X, int Z) CellOf(MeshRenderer r)
     {

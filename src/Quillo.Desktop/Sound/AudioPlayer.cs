@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillo.Engine;
 using Raylib_cs;
-using EngineCamera = Quillo.Engine.Camera;
 
 namespace Quillo.Desktop.Sound;
 
@@ -32,7 +31,7 @@ internal sealed unsafe class AudioPlayer : IDisposable
     public void Update()
     {
         if (!_ready) return;
-        var listener = EngineCamera.Current?.Transform;
+        var listener = _runtime.CurrentCamera()?.Transform;
         var ear = listener?.Position ?? Vector3.Zero;
         var right = listener?.Right ?? Vector3.UnitX;
         _seen.Clear();

@@ -1,12 +1,11 @@
-using System.Numerics;
 using Quillo.Engine;
 
 namespace Quillo.Game.Player;
 
 /// <summary>
-/// The stun-gun projectile's path: each physics step it looks ahead along its velocity, so it cannot pass
-/// through a thin wall or an enemy between two steps; at the first thing it meets it stops there and
-/// goes away a moment later, leaving time for what it hit to notice it.
+/// The stun-gun projectile's end: its body sweeps its path each step, and at the first solid thing it meets it
+/// stops there and goes away a moment later, leaving time for what it hit to notice it; one that meets nothing
+/// goes away after its lifetime.
 /// </summary>
 public sealed class BulletFlight : Behaviour
 {
@@ -16,9 +15,6 @@ public sealed class BulletFlight : Behaviour
     /// <summary>Seconds a projectile stays where it hit.</summary>
     public float StayAfterHit = 0.2f;
 
-    /// <summary>Radius of the projectile, so the look-ahead starts outside its own shape.</summary>
-    public float Radius = 0.05f;
-
     private float _age;
 
     /// <summary>What the projectile hit, once it has.</summary>
@@ -26,26 +22,15 @@ public sealed class BulletFlight : Behaviour
 
     protected override void FixedUpdate()
     {
+        if (Hit != null) return;
+        _age += Time.FixedDeltaTime;
         var body = GetComponent<RigidBody>();
-        if (body == null || Hit != null) return;
-        float dt = Time.FixedDeltaTime;
-        _age += dt;
-        if (_age >= Lifetime)
+        if (body?.LastSweepHit is { } hit)
         {
-            SceneObject.Destroy(SceneObject);
-            return;
+            Hit = hit.Collider;
+            body.IsKinematic = true;
+            SceneObject.Destroy(SceneObject, StayAfterHit);
         }
-        var v = body.Velocity;
-        if (body.UseGravity) v += Physics.Gravity * dt;
-        float travel = v.Length() * dt;
-        if (!(travel > 1e-6f)) return;
-        var dir = v / v.Length();
-        var origin = Transform.Position + dir * (Radius + 0.001f);
-        if (!Physics.Raycast(origin, dir, out var hit, travel)) return;
-        Hit = hit.Collider;
-        body.Velocity = Vector3.Zero;
-        body.IsKinematic = true;
-        Transform.Position = hit.Point;
-        SceneObject.Destroy(SceneObject, StayAfterHit);
+        else if (_age >= Lifetime) SceneObject.Destroy(SceneObject);
     }
 }

@@ -40,6 +40,7 @@ public sealed class FirstPersonController : Behaviour
     private Vector2 MoveInput;
     private Vector3 MoveVector;
     private CharacterController? Controller;
+    private CollisionFlags LastCollisionFlags;
     private bool WasGrounded;
     private Vector3 CameraRestPosition;
     private float StepProgress;
@@ -119,7 +120,7 @@ public sealed class FirstPersonController : Behaviour
             MoveVector += Physics.Gravity * m_GravityMultiplier * dt;
         }
 
-        Controller.Move(MoveVector * dt);
+        LastCollisionFlags = Controller.Move(MoveVector * dt);
 
         AdvanceStepCycle(speed);
         UpdateCameraBob(speed);
@@ -138,12 +139,21 @@ public sealed class FirstPersonController : Behaviour
     private Vector3 GroundNormal()
     {
         var c = Controller!;
-        var origin = Transform.TransformPoint(c.Center);
-        float reach = c.Height / 2f + c.Radius;
-        if (!Physics.Raycast(origin, -Vector3.UnitY, out var hit, reach)) return Vector3.Zero;
-        if (hit.Collider.SceneObject == SceneObject) return Vector3.Zero;
+        if (!Physics.SphereCast(Transform.Position, c.Radius, -Vector3.UnitY, out var hit, c.Height / 2f)) return Vector3.Zero;
         var n = hit.Normal;
         return n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.Zero;
+    }
+
+    // Loose boxes and barrels give way a little; a move that only touched the floor before does not push.
+    // The push goes by the walking velocity: the controller's own velocity is what it really moved, which is
+    // nothing while a box holds it up, so the box would never give way.
+    protected override void OnControllerColliderHit(ControllerColliderHit hit)
+    {
+        if (LastCollisionFlags == CollisionFlags.Below) return;
+        var body = hit.RigidBody;
+        if (body == null || body.IsKinematic) return;
+        var velocity = new Vector3(MoveVector.X, Controller!.Velocity.Y, MoveVector.Z);
+        body.AddForceAtPosition(velocity * 0.1f, hit.Point, ForceMode.Impulse);
     }
 
     private void AdvanceStepCycle(float speed)

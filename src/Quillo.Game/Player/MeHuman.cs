@@ -180,7 +180,11 @@ public sealed class MeHuman : Behaviour
             world.SetActive(true);
             world.Transform.Position = (DropPoint?.Transform.Position ?? Transform.Position) + item.DropOffset;
             var body = world.GetComponent<RigidBody>();
-            if (body is { IsKinematic: false }) body.Velocity = Vector3.Zero;
+            if (body is { IsKinematic: false })
+            {
+                body.Velocity = Vector3.Zero;
+                body.WakeUp();
+            }
         }
         AnimState = "";
     }

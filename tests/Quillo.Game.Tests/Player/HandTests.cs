@@ -50,10 +50,10 @@ public sealed class HandTests : NoErrorsLogged
     }
 
     [Fact]
-    public void A_dropped_item_falls_as_a_body()
+    public void A_dropped_item_falls_as_a_body_even_after_lying_still_for_a_while()
     {
         using var runner = PlayerFixture.Room();
-        runner.Step();
+        runner.Seconds(3);
         PickUp(runner, "Saw", "gm_Saw");
         runner.Step(2);
         VariblesGlobal.SelectObject = "";

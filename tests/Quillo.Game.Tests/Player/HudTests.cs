@@ -265,4 +265,26 @@ public sealed class HudTests : NoErrorsLogged
         Assert.InRange(sizes.Skip(40).Min(), 137.5f, 140f);
         Assert.InRange(pulse.CurrentSize, 137.5f, 182.5f);
     }
+
+    [Fact]
+    public void A_shot_stuns_the_old_woman_it_hits()
+    {
+        using var runner = PlayerFixture.Room(() =>
+        {
+            Shapes.Marker("SpawnPoint", new Vector3(0, 0, -30));
+            Quillo.Content.Actors.EnemyRig.HumanMa(new Vector3(0, 0, 12), 180);
+        });
+        VariblesGlobal.GameMode = 0;
+        runner.Step();
+        VariblesGlobal.SelectObject = "Pistol";
+        runner.Any("gm_Pistol").SetActive(false);
+        VariblesGlobal.Ammo = 1;
+        runner.Step(2);
+        var oldWoman = runner.Get("OldMa").GetComponent<Quillo.Game.Enemies.HumanMa>()!;
+        Assert.NotEqual(Quillo.Game.Enemies.EnemyState.Stunned, oldWoman.State);
+
+        runner.Key(Key.F);
+        runner.Seconds(1);
+        Assert.Equal(Quillo.Game.Enemies.EnemyState.Stunned, oldWoman.State);
+    }
 }

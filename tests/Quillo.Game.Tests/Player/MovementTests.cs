@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.Player;
 using Quillo.Game.State;
@@ -180,5 +181,70 @@ public sealed class MovementTests : NoErrorsLogged
         Assert.True(steps.Count >= 8);
         for (int i = 1; i < steps.Count; i++) Assert.NotEqual(steps[i - 1], steps[i]);
         Assert.True(steps.Distinct().Count() >= 3);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(30f)]
+    public void A_wall_stops_the_player_head_on_or_at_a_slant(float yaw)
+    {
+        using var runner = PlayerFixture.Room(() =>
+            Shapes.Box("Wall", new Vector3(0, 1.5f, 4), new Vector3(30, 3, 0.2f), Rgba.Grey), playerAt: Vector3.Zero);
+        runner.Step();
+        runner.Look(new Vector2(yaw / 0.4f, 0));
+        runner.Joystick = new Vector2(0, 1);
+        runner.Seconds(3);
+        var p = runner.Player().Transform.Position;
+        Assert.InRange(p.Z, 3.4f, 3.9f - 0.4f + 0.05f);
+        Assert.Equal(0f, p.Y, 1);
+        if (yaw > 0) Assert.True(p.X > 2f);
+    }
+
+    [Fact]
+    public void Walking_into_a_loose_box_pushes_it_and_a_fixed_one_stays()
+    {
+        using var runner = PlayerFixture.Room(() =>
+        {
+            var loose = Shapes.Box("LooseBox", new Vector3(-1.5f, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
+            loose.AddComponent(new RigidBody { Mass = 2 });
+            var held = Shapes.Box("HeldBox", new Vector3(1.5f, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
+            held.AddComponent(new RigidBody { Mass = 2, IsKinematic = true });
+        });
+        runner.Step();
+        var loose = runner.Get("LooseBox").Transform;
+        var held = runner.Get("HeldBox").Transform;
+        var looseAt = loose.Position;
+        var heldAt = held.Position;
+
+        runner.Player().Transform.Position = new Vector3(-1.5f, 0, 0);
+        runner.Joystick = new Vector2(0, 1);
+        runner.Seconds(2);
+        Assert.True(loose.Position.Z > looseAt.Z + 0.3f, $"The box stayed at {loose.Position}.");
+
+        runner.Joystick = Vector2.Zero;
+        runner.Player().Transform.Position = new Vector3(1.5f, 0, 0);
+        runner.Step();
+        runner.Joystick = new Vector2(0, 1);
+        runner.Seconds(2);
+        Assert.Equal(heldAt, held.Position);
+        Assert.True(runner.Player().Transform.Position.Z < 3f);
+    }
+
+    [Fact]
+    public void Crouched_the_player_sinks_lower_and_standing_up_lands_back_on_the_floor()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        var eye = runner.Get("CameraFPS").Transform;
+        float standingEye = eye.Position.Y;
+        runner.Key(Key.C);
+        runner.Seconds(1);
+        float crouchedEye = eye.Position.Y;
+        Assert.InRange(crouchedEye, standingEye - 0.6f, standingEye - 0.4f);
+
+        runner.Key(Key.C);
+        runner.Seconds(1.5f);
+        Assert.Equal(standingEye, eye.Position.Y, 1);
+        Assert.True(runner.Player().GetComponent<CharacterController>()!.IsGrounded);
     }
 }

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Quillo.Desktop.Rendering;
+using Quillo.Desktop.Tests.Window;
+using Quillo.Desktop.Text;
+using Quillo.Engine;
+using Raylib_cs;
+using EngineCamera = Quillo.Engine.Camera;
+
+namespace Quillo.Desktop.Tests.Rendering;
+
+[Collection("GL window")]
+public sealed unsafe class SceneRendererTests : IDisposable
+{
+    private const int W = 160, H = 90;
+
+    private readonly Runtime _runtime = new(1);
+    private readonly FontLibrary _fonts = new(Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts"));
+    private readonly SceneRenderer _renderer;
+    private readonly RenderTexture2D _target = Raylib.LoadRenderTexture(W, H);
+
+    public SceneRendererTests(GlWindow window)
+    {
+        _ = window;
+        var cam = new SceneObject("Camera");
+        cam.Transform.Position = new Vector3(0, 1, -5);
+        cam.AddComponent(new EngineCamera { Background = new Rgba(0, 0, 1), Ambient = new Rgba(1, 1, 1) });
+        _renderer = new SceneRenderer(_runtime, _fonts);
+    }
+
+    private static SceneObject Box(string name, Vector3 at, Rgba color, bool isStatic = true)
+    {
+        var obj = new SceneObject(name);
+        obj.Transform.Position = at;
+        obj.AddComponent(new MeshRenderer { Color = color, Static = isStatic });
+        return obj;
+    }
+
+    /// <summary>Steps and draws one frame; the colour at the centre of the picture.</summary>
+    private Color Frame()
+    {
+        _runtime.Step(1 / 30f);
+        Raylib.BeginTextureMode(_target);
+        _renderer.Draw(new Vector2(W, H));
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        var colour = Raylib.GetImageColor(image, W / 2, H / 2);
+        Raylib.UnloadImage(image);
+        return colour;
+    }
+
+    [Fact]
+    public void A_merged_static_piece_that_is_hidden_or_moved_leaves_the_picture()
+    {
+        var red = Box("Red", new Vector3(0, 1, 0), new Rgba(1, 0, 0));
+        Box("Elsewhere", new Vector3(10, 0, 0), new Rgba(0, 1, 0));
+
+        var first = Frame();
+        Assert.True(first.R > 200, $"the red box is drawn: {first}");
+        Assert.Equal(1, _renderer.BatchCount);
+
+        red.SetActive(false);
+        Assert.True(Frame().B > 200, "the hidden box is gone");
+
+        red.SetActive(true);
+        red.Transform.Position = new Vector3(0, 30, 0);
+        Assert.True(Frame().B > 200, "the moved box is no longer in the middle");
+    }
+
+    [Fact]
+    public void A_static_piece_that_changes_colour_is_drawn_in_its_new_colour()
+    {
+        var box = Box("Box", new Vector3(0, 1, 0), new Rgba(1, 0, 0));
+        Box("Other", new Vector3(0, 1, 20), new Rgba(1, 0, 0));
+        Assert.True(Frame().R > 200);
+
+        box.GetComponent<MeshRenderer>()!.Color = new Rgba(0, 1, 0);
+
+        var c = Frame();
+        Assert.True(c.G > 200 && c.R < 50, $"drawn as {c}");
+    }
+
+    [Fact]
+    public void What_is_behind_the_camera_is_not_drawn()
+    {
+        Box("Ahead", new Vector3(0, 1, 0), Rgba.White, isStatic: false);
+        for (int i = 0; i < 5; i++) Box("Behind" + i, new Vector3(i, 1, -20), Rgba.White, isStatic: false);
+
+        Frame();
+
+        Assert.Equal(1, _renderer.LastRenderers);
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(_target);
+        _renderer.Dispose();
+        _fonts.Dispose();
+    }
+}
