@@ -1,6 +1,6 @@
 namespace Quillo.Bench;
 
-/// <summary>Prints the figures; no pass or fail. `--window` or `--enemies` alone runs only those figures.</summary>
+/// <summary>Prints the figures; no pass or fail. `--window`, `--enemies` or `--engine` alone runs only those figures.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -13,12 +13,16 @@ public static class Program
             case "--enemies":
                 EnemyFrameCost.Run();
                 break;
+            case "--engine":
+                EngineBench.Run();
+                break;
             case null:
+                EngineBench.Run();
                 EnemyFrameCost.Run();
                 WindowBench.Run();
                 break;
             default:
-                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --window, --enemies (none runs every figure)");
+                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --window, --enemies, --engine (none runs every figure)");
                 return 2;
         }
         return 0;

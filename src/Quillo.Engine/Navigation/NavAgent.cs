@@ -14,12 +14,15 @@ namespace Quillo.Engine;
 public sealed class NavAgent : Behaviour
 {
     private const float CornerReach = 0.05f;
+    private const float ReplanDistance = 1f;
+    private const float ReplanSeconds = 0.3f;
 
     private readonly List<Vector3> _corners = new();
     private readonly Func<Collider, bool> _blocks;
     private int _corner;
     private Vector3? _destination;
     private Vector3? _askedFor;
+    private float _plannedAt;
     private int _meshVersion = -1;
     private float _speedNow;
     private bool _warnedNoMesh;
@@ -88,9 +91,15 @@ public sealed class NavAgent : Behaviour
             Plan([target], false, target, mesh.Version);
             return true;
         }
-        // Asked again for the same place (every frame, as a chase does): the path it has still holds.
-        if (_destination != null && _meshVersion == mesh.Version && _askedFor is { } asked && Vector3.DistanceSquared(asked, target) < 1e-4f)
-            return true;
+        // Asked again every frame, as a chase does: the path it has holds for the same place, and for a place
+        // that moved a little it holds a moment longer before it is planned again.
+        float now = SceneObject.Runtime.Clock.Now;
+        if (_destination != null && _meshVersion == mesh.Version && _askedFor is { } asked)
+        {
+            float moved = Vector3.Distance(asked, target);
+            if (moved < 0.01f || moved < ReplanDistance && now - _plannedAt < ReplanSeconds) return true;
+        }
+        _plannedAt = now;
         var path = mesh.FindPath(Transform.Position, target);
         if (path == null) return false;
         Plan(path.Corners, path.Partial, target, mesh.Version);

@@ -28,6 +28,7 @@ public sealed class NavMesh
     private bool[] _blocked = [];
     private int[] _component = [];
     private int[] _nodeColumn = [];
+    private Vector3[] _nodePos = [];
 
     // A* scratch, reset lazily by stamp.
     private float[] _g = [];
@@ -155,8 +156,14 @@ public sealed class NavMesh
         _y = ys.ToArray();
         _blocked = new bool[_y.Length];
         _nodeColumn = new int[_y.Length];
+        _nodePos = new Vector3[_y.Length];
         for (int col = 0; col < _w * _h; col++)
-            for (int i = cols[col]; i < cols[col + 1]; i++) _nodeColumn[i] = col;
+            for (int i = cols[col]; i < cols[col + 1]; i++)
+            {
+                _nodeColumn[i] = col;
+                var c = CellCentre(col % _w, col / _w);
+                _nodePos[i] = new Vector3(c.X, _y[i], c.Z);
+            }
     }
 
     /// <summary>
@@ -259,12 +266,7 @@ public sealed class NavMesh
 
     private int ColumnOf(int node) => _nodeColumn[node];
 
-    private Vector3 PositionOf(int node)
-    {
-        int col = ColumnOf(node);
-        var p = CellCentre(col % _w, col / _w);
-        return new Vector3(p.X, _y[node], p.Z);
-    }
+    private Vector3 PositionOf(int node) => _nodePos[node];
 
     /// <summary>The walkable level of a column nearest to a height, within the step height; -1 if none.</summary>
     private int LevelAt(int cx, int cz, float y, float tolerance)
@@ -384,7 +386,8 @@ public sealed class NavMesh
                 float g = _g[n] + Vector3.Distance(np, mp);
                 if (_stamp[m] == _search && (_closed[m] || g >= _g[m])) continue;
                 Visit(m, g, n);
-                _open.Enqueue(m, g + Vector3.Distance(mp, goalPos));
+                // A slightly eager estimate: paths stay near the shortest, and far fewer cells are looked at.
+                _open.Enqueue(m, g + 1.2f * Vector3.Distance(mp, goalPos));
             }
         }
         var path = new List<int>();

@@ -76,6 +76,8 @@ public sealed class NavAgentTests
         WallWithDoorway();
         var door = World.Box("Door", new Vector3(4, 1, 5), new Vector3(1.4f, 2, 0.1f));
         door.GetComponent<BoxCollider>()!.NavDynamic = true;
+        var porch = World.Trigger("DoorTrigger", new Vector3(4, 1, 4.5f), new Vector3(1.4f, 2, 1));
+        var rec = porch.AddComponent<Recorder>();
         NavMesh.Current.Build();
         var agent = Agent(new Vector3(4, 0, 2));
 
@@ -83,6 +85,7 @@ public sealed class NavAgentTests
         Walk(w, agent, 3);
         Assert.True(agent.IsBlocked);
         Assert.InRange(agent.Transform.Position.Z, 4.5f - 0.3f, 5 - 0.05f - 0.3f);
+        Assert.Equal(["enter:Agent"], rec.Events);
 
         door.Transform.Rotate(new Vector3(0, 90, 0));
         door.Transform.Position += new Vector3(0.7f, 0, 0.7f);
