@@ -35,6 +35,16 @@ public static class Items
         ["gm_wood"] = "WoodGM",
     };
 
+    /// <summary>The name a hand item puts in the player's hand when it is picked up.</summary>
+    public static string HeldNameOf(string worldObject) => worldObject switch
+    {
+        "gm_tabcode" => "Code",
+        "gm_wood" => "Wood",
+        "gm_canoe_paddle" => "canoePaddle",
+        _ when PickUpOf.ContainsKey(worldObject) => PickUpOf[worldObject],
+        _ => throw new ArgumentException($"\"{worldObject}\" is no hand item."),
+    };
+
     /// <summary>Places a hand item by its world-object name at <paramref name="at"/>, turned by <paramref name="yaw"/>.</summary>
     public static SceneObject Place(Site site, SceneObject? parent, string name, Vector3 at, float yaw = 0)
     {

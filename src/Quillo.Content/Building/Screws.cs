@@ -59,7 +59,7 @@ public static class Screws
             var screw = Kit.Group($"{cover.Name}Screw{n++}", world, null);
             if (parent != null) screw.Transform.SetParent(parent.Transform, true);
             screw.Transform.Rotation = cover.Transform.Rotation;
-            Kit.Solid(screw, Vector3.Zero, new Vector3(0.07f, 0.07f, 0.05f));
+            Kit.Solid(screw, Vector3.Zero, new Vector3(0.07f, 0.07f, 0.05f)).NavDynamic = true;
             Kit.CylinderZ(screw, "Head", Vector3.Zero, 0.045f, 0.02f, Mat.Chrome, isStatic: false);
             Kit.Box(screw, "Slot", new Vector3(0, 0, 0.011f), new Vector3(0.035f, 0.006f, 0.004f), Mat.Black, collider: false, isStatic: false);
             site.Role(screw, screwClass);

@@ -21,6 +21,63 @@ public static class ChapterHouse
     /// <summary>Where the player wakes: the bedroom upstairs.</summary>
     public static readonly Vector3 SpawnPoint = new(2.2f, Upper, 8.2f);
 
+    /// <summary>
+    /// The house's rooms and one way out: the green key opens the attic with the crowbar, the crowbar the
+    /// boiler room with the petrol and the hammer, the hammer the storage; the wrench opens the closet; the
+    /// code opens the store with the second wheel; the screwdriver opens the safe with the car key; the red
+    /// key opens the garage.
+    /// </summary>
+    public static readonly LevelPlan Plan = new(Scene, "NormalCar1",
+    [
+        LevelPlan.Area("AtticStairs", 6, Upper, 3.4f, 7.75f, Attic, 8.3f),
+        LevelPlan.Area("Attic", -1, Attic - 0.1f, -1, 18, 12, 13),
+        LevelPlan.Area("Bedroom", 0, Upper, 6, 6, Attic - 0.1f, 12),
+        LevelPlan.Area("Bathroom", 0, Upper, 0, 6, Attic - 0.1f, 3),
+        LevelPlan.Area("Closet", 0, Upper, 3, 6, Attic - 0.1f, 6),
+        LevelPlan.Area("Landing", 6, Upper, 0, 11, Attic - 0.1f, 12),
+        LevelPlan.Area("Study", 11, Upper, 6, 17, Attic - 0.1f, 12),
+        LevelPlan.Area("OldRoom", 11, Upper, 0, 17, Attic - 0.1f, 6),
+        LevelPlan.Area("LivingRoom", 0, Ground, 0, 6, Upper, 7),
+        LevelPlan.Area("Kitchen", 0, Ground, 7, 6, Upper, 12),
+        LevelPlan.Area("Hall", 6, Ground, 0, 11, Upper, 12),
+        LevelPlan.Area("DiningRoom", 11, Ground, 0, 17, Upper, 6),
+        LevelPlan.Area("UtilityRoom", 11, Ground, 6, 17, Upper, 12),
+        LevelPlan.Area("Garage", 17, Ground, 4, 25, Upper, 12),
+        LevelPlan.Area("BoilerRoom", 0, Cellar, 0, 6, Ground, 6),
+        LevelPlan.Area("Storage", 0, Cellar, 6, 6, Ground, 12),
+        LevelPlan.Area("CellarHall", 6, Cellar, 0, 11, Ground, 12),
+        LevelPlan.Area("CodeStore", 11, Cellar, 0, 17, Ground, 6),
+        LevelPlan.Area("Pantry", 11, Cellar, 6, 17, Ground, 12),
+    ],
+    [
+        new("Bedroom", "Landing"), new("Bathroom", "Landing"), new("Closet", "Bedroom", "Dver"),
+        new("Landing", "AtticStairs", "doorAttic"), new("AtticStairs", "Attic"),
+        new("Landing", "Study"), new("Landing", "OldRoom"), new("Landing", "Hall"),
+        new("Hall", "LivingRoom"), new("Hall", "Kitchen"), new("LivingRoom", "Kitchen"),
+        new("Hall", "DiningRoom"), new("Hall", "UtilityRoom"), new("DiningRoom", "UtilityRoom"),
+        new("UtilityRoom", "Garage", "doorGarage"), new("Hall", "CellarHall"),
+        new("CellarHall", "BoilerRoom", "grateBoiler"), new("CellarHall", "Storage", "wallStorage"),
+        new("CellarHall", "CodeStore", "doorCodeStore"), new("CellarHall", "Pantry", "Dver2"),
+    ],
+    [
+        LevelPlan.Take("gm_KeyGreen"), LevelPlan.Use("doorAttic", "KeyGreen"),
+        LevelPlan.Take("gm_crowbar"), LevelPlan.Use("grateBoiler", "Crowbar"),
+        LevelPlan.Take("gm_molotok"), LevelPlan.Use("wallStorage", "Molotok"), LevelPlan.Take("PartPistol2"),
+        LevelPlan.Take("gm_wrench01"),
+        LevelPlan.Use("DverScrew1", "wrench01"), LevelPlan.Use("DverScrew2", "wrench01"),
+        LevelPlan.Use("DverScrew3", "wrench01"), LevelPlan.Use("DverScrew4", "wrench01", opens: "Dver"),
+        LevelPlan.Take("PartPistol1"),
+        LevelPlan.Take("gm_tabcode"), new("CodeLock", After: ["gm_tabcode"]), new("doorCodeStore", After: ["CodeLock"]),
+        LevelPlan.Take("gm_KeyRed"), LevelPlan.Use("doorGarage", "KeyRed"),
+        new("Workbench", After: ["PartPistol1", "PartPistol2"]), LevelPlan.Take("gm_Pistol"),
+        LevelPlan.Take("gm_kusachki"), LevelPlan.Use("RedCable", "Kusachki"),
+        LevelPlan.Take("gm_wheel1"), LevelPlan.Use("NormalCar1", "wheel1", usesUp: true),
+        LevelPlan.Take("gm_wheel2"), LevelPlan.Use("NormalCar1", "wheel2", usesUp: true),
+        LevelPlan.Take("gm_jerrycan"), LevelPlan.Use("NormalCar1", "jerrycan", usesUp: true),
+        LevelPlan.Take("gm_screwdriver"), LevelPlan.Use("doorSafe", "Screwdriver"), LevelPlan.Take("gm_keycar"),
+        LevelPlan.Use("NormalCar1", "keycar"),
+    ]);
+
     public static void Build() => Chapter.Build(site =>
     {
         Chapter.StateObjects(site);
@@ -86,10 +143,10 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "UpperWallWest", 0, 12, 0, Upper, WallHeight, Mat.Brick, 0.24f, Opening.Window(9));
         Walls.AlongZ(shell, "UpperWallEast", 0, 12, 17, Upper, WallHeight, Mat.Brick, 0.24f, Opening.Window(3), Opening.Window(9));
         Walls.AlongZ(shell, "UpperHallWest", 0, 12, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f,
-            new Opening(1.5f, 1.0f), new Opening(4.5f, 0.95f), new Opening(9.5f, 1.1f));
+            new Opening(1.5f, 1.0f), new Opening(9.5f, 1.1f));
         Walls.AlongZ(shell, "UpperHallEast", 0, 12, 11, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(2, 1.1f), new Opening(9.5f, 1.1f));
         Walls.AlongX(shell, "UpperWallBath", 0, 6, 3, Upper, WallHeight, Mat.Tiles, 0.16f);
-        Walls.AlongX(shell, "UpperWallCloset", 0, 6, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f);
+        Walls.AlongX(shell, "UpperWallCloset", 0, 6, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(4.5f, 0.95f));
         Walls.AlongX(shell, "UpperWallStudy", 11, 17, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f);
         // The attic stairs are boxed in, with the locked door at their foot.
         Walls.AlongZ(shell, "AtticStairWall", 3.4f, 8.3f, 7.75f, Upper, WallHeight, Mat.Planks, 0.12f);
@@ -282,11 +339,11 @@ public static class ChapterHouse
         Lamps.Ceiling(room, "BathLamp", new Vector3(3, 0, 1.5f), Upper + WallHeight, 5, 0.7f, Lamps.Cold);
     }
 
-    /// <summary>The closet behind a door screwed shut: the first stun-gun part.</summary>
+    /// <summary>The closet off the bedroom, behind a door screwed shut: the first stun-gun part.</summary>
     private static void Closet(Site site)
     {
         var room = Kit.Group("Closet", Vector3.Zero);
-        Screws.Door(site, room, "screwObject3", new Vector3(6, Upper, 4.5f), -90, 0.95f);
+        Screws.Door(site, room, "screwObject3", new Vector3(4.5f, Upper, 6), 0, 0.95f);
         Furniture.Shelf(room, "ClosetShelf", new Vector3(0.3f, Upper, 4.5f), 90, 2.4f);
         Breakables.Crate(room, "ClosetCrate", new Vector3(3.5f, Upper, 5.4f), 0.6f);
         Items.GunPart(site, room, "PartPistol1", new Vector3(3.5f, Upper + 0.6f, 5.4f), grip: true);

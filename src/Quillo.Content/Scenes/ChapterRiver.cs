@@ -16,9 +16,41 @@ public static class ChapterRiver
     public const string Scene = "game3";
 
     /// <summary>Where the player wakes: among the sacks of the mill room.</summary>
-    public static readonly Vector3 SpawnPoint = new(2, 0, 2);
+    public static readonly Vector3 SpawnPoint = new(3, 0, 1.5f);
 
     public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
+
+    /// <summary>
+    /// The mill's rooms and the way out by boat: the green key opens the bedroom with the crowbar and the safe,
+    /// the safe holds the code, the crowbar opens the sluice house with the paddle, the red key the boathouse.
+    /// </summary>
+    public static readonly LevelPlan Plan = new(Scene, "canoe",
+    [
+        LevelPlan.Area("StoreRoom", 0, 0, 7, 3, 3.1f, 10),
+        LevelPlan.Area("MillRoom", 0, 0, 0, 8, Upper - 0.1f, 10),
+        LevelPlan.Area("MachineRoom", 8, 0, 0, 12, Upper - 0.1f, 10),
+        LevelPlan.Area("UpperFloor", 0, Upper - 0.1f, 0, 8, 7, 10),
+        LevelPlan.Area("Bedroom", 8, Upper - 0.1f, 0, 12, 7, 10),
+        LevelPlan.Area("SluiceHouse", -6, 0, 9, -1, 2.6f, 13.5f),
+        LevelPlan.Area("Boathouse", 16, -1, 11, 22, 3.2f, 19.5f),
+        LevelPlan.Area("Woodshed", -10, 0, -6, -5, 2.5f, -2),
+        LevelPlan.Area("Yard", -15, -1, -15, 30, 10, 14),
+    ],
+    [
+        new("Yard", "MillRoom"), new("MillRoom", "UpperFloor"), new("UpperFloor", "Bedroom", "doorBedroom"),
+        new("MillRoom", "MachineRoom", "doorMachine"), new("MillRoom", "StoreRoom", "wallStore"),
+        new("Yard", "SluiceHouse", "grateSluice"), new("Yard", "Boathouse", "doorBoathouse"), new("Yard", "Woodshed"),
+    ],
+    [
+        LevelPlan.Take("gm_KeyGreen"), LevelPlan.Use("doorBedroom", "KeyGreen"),
+        LevelPlan.Take("gm_screwdriver"), LevelPlan.Use("doorSafe", "Screwdriver"),
+        LevelPlan.Take("gm_tabcode"), new("CodeLock", After: ["gm_tabcode"]), new("doorMachine", After: ["CodeLock"]),
+        LevelPlan.Take("gm_molotok"), LevelPlan.Use("wallStore", "Molotok"), LevelPlan.Take("PartPistol1"),
+        LevelPlan.Take("gm_crowbar"), LevelPlan.Use("grateSluice", "Crowbar"), LevelPlan.Take("PartPistol2"),
+        new("Workbench", After: ["PartPistol1", "PartPistol2"]),
+        LevelPlan.Take("gm_KeyRed"), LevelPlan.Use("doorBoathouse", "KeyRed"),
+        LevelPlan.Take("gm_canoe_paddle"), LevelPlan.Use("canoe", "canoePaddle"),
+    ]);
 
     public static void Build() => Chapter.Build(site =>
     {
@@ -74,7 +106,7 @@ public static class ChapterRiver
         Walls.AlongZ(mill, "MachineWall", 0, 10, 8, 0, WallHeight, Mat.Planks, 0.16f, new Opening(5, 1.0f));
         Walls.AlongZ(mill, "StoreWall", 7, 10, 3, 0, WallHeight, Mat.Brick, 0.24f, new Opening(1.5f, 1.3f, 2.3f));
         Walls.AlongX(mill, "StoreWallS", 0, 3, 7, 0, WallHeight, Mat.Brick, 0.24f);
-        site.FloorAround(mill, "UpperFloor", 0, 0, 12, 10, Upper, Mat.Planks, 6.4f, 2, 7.6f, 6.8f);
+        site.FloorAround(mill, "UpperFloor", 0, 0, 12, 10, Upper, Mat.Planks, 0.6f, 1.6f, 1.8f, 6.4f);
         Walls.AlongX(mill, "UpperWallS", 0, 12, 0, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(9));
         Walls.AlongX(mill, "UpperWallN", 0, 12, 10, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(10));
         Walls.AlongZ(mill, "UpperWallW", 0, 10, 0, Upper, WallHeight, Mat.Planks, 0.2f);
@@ -101,22 +133,21 @@ public static class ChapterRiver
     private static void MillRoom(Site site)
     {
         var room = Kit.Group("MillRoom", Vector3.Zero);
-        Stairs.Flight(site, room, "MillStairs", new Vector3(7.0f, 0, 2.0f), 0, 1.2f, Upper, Mat.DarkWood);
-        Kit.Box(room, "StairRail", new Vector3(6.35f, Upper + 0.5f, 4.4f), new Vector3(0.06f, 1, 4.8f), Mat.DarkWood);
+        Stairs.Flight(site, room, "MillStairs", new Vector3(1.2f, 0, 1.6f), 0, 1.2f, Upper, Mat.DarkWood);
         var stones = Kit.Group("Millstones", new Vector3(4.5f, 0, 5), room);
         Kit.Solid(stones, new Vector3(0, 0.5f, 0), new Vector3(2, 1, 2));
         Kit.Cylinder(stones, "Bed", new Vector3(0, 0.35f, 0), 2, 0.7f, Mat.Stone);
         Kit.Cylinder(stones, "Runner", new Vector3(0, 0.82f, 0), 1.8f, 0.24f, Mat.Stone);
         Kit.Box(stones, "Hopper", new Vector3(0, 1.5f, 0), new Vector3(0.7f, 0.7f, 0.7f), Mat.PaleWood, collider: false);
         for (int i = 0; i < 5; i++)
-            Breakables.Crate(room, "Sack", new Vector3(0.6f + (i % 3) * 0.75f, (i / 3) * 0.6f, 0.6f), 0.6f);
-        Furniture.Table(room, "MillTable", new Vector3(1.5f, 0, 5), 90, 1.4f, 0.8f);
-        Furniture.Chair(room, "MillChair", new Vector3(2.3f, 0, 5), -90);
+            Sack(room, new Vector3(5.6f + (i % 3) * 0.75f, (i / 3) * 0.6f, 0.6f));
+        Furniture.Table(room, "MillTable", new Vector3(6.5f, 0, 8), 90, 1.4f, 0.8f);
+        Furniture.Chair(room, "MillChair", new Vector3(5.7f, 0, 8), 90);
         Cabinet.Hiding(site, room, "CabinetMill", new Vector3(5.5f, 0, 9.5f), 180);
         Zones.Volume(site, room, "HelpShkaffMill", "HelpShkaff", new Vector3(5.5f, 1, 8.3f), new Vector3(1.6f, 2, 1.2f));
-        Chapter.Spawn(room, "GreenKey", new Vector3(1.5f, 0.78f, 5.3f));
-        Chapter.Spawn(room, "RedKey", new Vector3(0.6f, 1.2f, 0.6f));
-        Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(1.3f, 0.78f, 4.6f));
+        Chapter.Spawn(room, "GreenKey", new Vector3(6.5f, 0.78f, 8.3f));
+        Chapter.Spawn(room, "RedKey", new Vector3(5.6f, 1.2f, 0.6f));
+        Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(6.5f, 0.78f, 7.6f));
         Lamps.Ceiling(room, "MillLamp", new Vector3(3.5f, 0, 3), WallHeight, 7, 0.8f, Lamps.Candle);
 
         // The store in the north-west corner.
@@ -124,6 +155,14 @@ public static class ChapterRiver
         Breakables.Crate(room, "StoreCrate", new Vector3(1.0f, 0, 9.2f));
         Items.GunPart(site, room, "PartPistol1", new Vector3(1.0f, 0.8f, 9.2f), grip: true);
         Items.Battery(site, room, "BatteryStore", new Vector3(2.2f, 0, 9.4f));
+    }
+
+    /// <summary>A sack of flour, slumped.</summary>
+    private static void Sack(SceneObject parent, Vector3 foot)
+    {
+        var sack = Kit.Group("Sack", foot, parent);
+        Kit.Solid(sack, new Vector3(0, 0.3f, 0), new Vector3(0.6f, 0.6f, 0.6f));
+        Kit.Ball(sack, "Cloth", new Vector3(0, 0.3f, 0), new Vector3(0.62f, 0.6f, 0.55f), Mat.Linen);
     }
 
     /// <summary>The machine room behind the code door: the gears, the workbench and the hammer.</summary>
@@ -148,14 +187,15 @@ public static class ChapterRiver
     private static void UpperFloor(Site site)
     {
         var up = Kit.Group("UpperFloor", Vector3.Zero);
-        Kit.Box(up, "HoleRailW", new Vector3(6.35f, Upper + 0.5f, 4.4f), new Vector3(0.06f, 1, 4.8f), Mat.DarkWood);
-        Kit.Box(up, "HoleRailS", new Vector3(7, Upper + 0.5f, 1.95f), new Vector3(1.3f, 1, 0.06f), Mat.DarkWood);
-        Furniture.Shelf(up, "UpperShelf", new Vector3(0.3f, Upper, 5), 90, 2.0f);
+        Kit.Box(up, "HoleRailE", new Vector3(1.85f, Upper + 0.5f, 4.0f), new Vector3(0.06f, 1, 4.8f), Mat.DarkWood);
+        Kit.Box(up, "HoleRailS", new Vector3(1.2f, Upper + 0.5f, 1.55f), new Vector3(1.3f, 1, 0.06f), Mat.DarkWood);
+        Furniture.Shelf(up, "UpperShelf", new Vector3(4, Upper, 9.8f), 180, 2.0f);
         Furniture.Armchair(up, "OldArmchair", new Vector3(2, Upper, 8.8f), 150);
-        Fixtures.Radio(site, up, "Radio", new Vector3(0.3f, Upper + 0.96f, 4.4f), 90);
+        Furniture.SideTable(up, "RadioTable", new Vector3(3, Upper, 0.4f));
+        Fixtures.Radio(site, up, "Radio", new Vector3(3, Upper + 0.6f, 0.4f), 180);
         var quote = Furniture.Sign(up, "QuoteFrame", new Vector3(4, Upper + 1.7f, 9.85f), 180, 1.2f, 0.6f, "");
         site.Role(quote.SceneObject, "Pictures", new SignSetup(2));
-        Chapter.Spawn(up, "RedKey", new Vector3(0.3f, Upper + 0.5f, 5.6f));
+        Chapter.Spawn(up, "RedKey", new Vector3(4.3f, Upper + 0.67f, 9.75f));
         Chapter.Spawn(up, "Kusachki", new Vector3(4, Upper, 1));
         Chapter.Spawn(up, "GreenKey", new Vector3(2.8f, Upper, 5.5f));
         Lamps.Ceiling(up, "UpperLamp", new Vector3(4, 0, 5), Upper + WallHeight, 7, 0.6f, Lamps.Candle);

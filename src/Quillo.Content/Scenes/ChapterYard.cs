@@ -23,6 +23,65 @@ public static class ChapterYard
 
     public const float LoftTop = 3.4f, HouseFloor = 0.3f, RiverSurface = -0.5f, RiverBed = -3f;
 
+    private static readonly PlanArea[] Areas =
+    [
+        LevelPlan.Area("Shed", -70, 0, -102, -64, 3, -96),
+        LevelPlan.Area("Loft", -88.6f, LoftTop - 0.1f, -96, -80, 8, -84),
+        LevelPlan.Area("TackRoom", -96, 0, -96, -91.5f, 3, -91.6f),
+        LevelPlan.Area("Barn", -96, 0, -96, -80, 8, -84),
+        LevelPlan.Area("HouseHall", -69, HouseFloor - 0.1f, -75, -63, 3.2f, -63),
+        LevelPlan.Area("LivingRoom", -75, HouseFloor - 0.1f, -75, -69, 3.2f, -69),
+        LevelPlan.Area("Kitchen", -75, HouseFloor - 0.1f, -69, -69, 3.2f, -63),
+        LevelPlan.Area("Bedroom", -63, HouseFloor - 0.1f, -69, -57, 3.2f, -63),
+        LevelPlan.Area("Pantry", -63, HouseFloor - 0.1f, -75, -57, 3.2f, -69),
+        LevelPlan.Area("Workshop", -86, 0, -66, -78, 3, -58),
+        LevelPlan.Area("RootCellar", -100, 0, -72, -95, 2.6f, -66),
+        LevelPlan.Area("Outhouse", -56.5f, 0, -102, -53.5f, 2.4f, -99),
+        LevelPlan.Area("Smokehouse", -101, 0, -105, -96, 2.6f, -100),
+        LevelPlan.Area("Yard", -105, -1, -110, -45, 10, -50),
+        LevelPlan.Area("Riverside", -45, -1, -110, -26.4f, 10, -50),
+        LevelPlan.Area("FarBank", -26.4f, -1, -115, 10, 10, -45),
+    ];
+
+    private static readonly PlanLink[] Links =
+    [
+        new("Shed", "Yard"), new("Yard", "HouseHall"), new("HouseHall", "LivingRoom"), new("HouseHall", "Kitchen"),
+        new("HouseHall", "Bedroom", "doorBedroom"), new("HouseHall", "Pantry", "doorPantry"),
+        new("Yard", "Workshop", "doorWorkshop"), new("Yard", "RootCellar", "grateCellar"), new("Yard", "Barn", "doorBarn"),
+        new("Barn", "TackRoom", "wallTack"), new("Barn", "Loft", "ladderLong811u82", OneWay: true), new("Loft", "Barn", OneWay: true),
+        new("Yard", "Outhouse", "Dver"), new("Yard", "Smokehouse", "Dver2"),
+        new("Yard", "Riverside", "doorKeyDark"), new("Riverside", "FarBank", "BridgeGap"),
+    ];
+
+    /// <summary>Through the dark-key gate: the crowbar, the cable, the green key and the mended ladder lead to the dark key.</summary>
+    private static readonly PlanStep[] ToTheRiver =
+    [
+        LevelPlan.Take("gm_crowbar"), LevelPlan.Use("grateCellar", "Crowbar"), LevelPlan.Take("Nails"),
+        LevelPlan.Take("gm_kusachki"), LevelPlan.Use("RedCable", "Kusachki", opens: "doorWorkshop"), new("doorWorkshop", After: ["RedCable"]),
+        LevelPlan.Take("gm_KeyGreen"), LevelPlan.Use("doorBarn", "KeyGreen"),
+        LevelPlan.Take("gm_molotok"), new("ladderBroken", "Molotok", After: ["Nails"]),
+        new("ladderLong811u82", After: ["ladderBroken"], ArriveAt: "Loft"),
+        LevelPlan.Take("gm_KeyDark"), LevelPlan.Use("doorKeyDark", "KeyDark"),
+    ];
+
+    /// <summary>Away by boat: the red key, the safe's code note and the code door lead to the paddle.</summary>
+    public static readonly LevelPlan Plan = new(Scene, "canoe", Areas, Links,
+    [
+        .. ToTheRiver,
+        LevelPlan.Take("gm_KeyRed"), LevelPlan.Use("doorBedroom", "KeyRed"),
+        LevelPlan.Take("gm_screwdriver"), LevelPlan.Use("doorSafe", "Screwdriver"),
+        LevelPlan.Take("gm_tabcode"), new("CodeLock", After: ["gm_tabcode"]), new("doorPantry", After: ["CodeLock"]),
+        LevelPlan.Take("gm_canoe_paddle"), LevelPlan.Use("canoe", "canoePaddle"),
+    ]);
+
+    /// <summary>Away over the bridge: the saw frees the board, the board mends the bridge.</summary>
+    public static readonly LevelPlan BridgePlan = new(Scene, "BridgeFinish", Areas, Links,
+    [
+        .. ToTheRiver,
+        LevelPlan.Take("gm_Saw"), LevelPlan.Use("NailedBoard", "Saw"), new("gm_wood", After: ["NailedBoard"]),
+        LevelPlan.Use("BridgeGap", "Wood", usesUp: true), new("BridgeFinish"),
+    ]);
+
     public static void Build() => Chapter.Build(site =>
     {
         Chapter.StateObjects(site);
