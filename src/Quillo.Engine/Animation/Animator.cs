@@ -57,7 +57,7 @@ public sealed class Animator : Behaviour
     {
         if (!_flags.ContainsKey(name))
         {
-            if (_warned.Add(name)) Log.Warning($"Animator on \"{Name}\" has no flag \"{name}\".");
+            if (_warned.Add(name)) Log.Warning($"Animator on \"{Label}\" has no flag \"{name}\".");
             return;
         }
         _flags[name] = value;

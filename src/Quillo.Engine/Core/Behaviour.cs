@@ -16,6 +16,9 @@ public abstract class Behaviour
     public Transform Transform => SceneObject.Transform;
     public string Name => SceneObject.Name;
 
+    /// <summary>The object's name for log lines, also before the component is attached.</summary>
+    internal string Label => _owner?.Name ?? GetType().Name;
+
     internal bool Awoken { get; set; }
     internal bool Started { get; set; }
     internal bool Live { get; set; }

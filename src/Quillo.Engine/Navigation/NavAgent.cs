@@ -80,7 +80,7 @@ public sealed class NavAgent : Behaviour
     {
         if (!float.IsFinite(target.X) || !float.IsFinite(target.Y) || !float.IsFinite(target.Z))
         {
-            Log.Error($"Refused a non-finite destination for \"{Name}\".");
+            Log.Error($"Refused a non-finite destination for \"{Label}\".");
             return false;
         }
         var mesh = SceneObject.Runtime.Physics.Navigation;
@@ -123,7 +123,7 @@ public sealed class NavAgent : Behaviour
     {
         if (!float.IsFinite(position.X) || !float.IsFinite(position.Y) || !float.IsFinite(position.Z))
         {
-            Log.Error($"Refused a non-finite warp for \"{Name}\".");
+            Log.Error($"Refused a non-finite warp for \"{Label}\".");
             return;
         }
         Transform.Position = position;

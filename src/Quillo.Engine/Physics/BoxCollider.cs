@@ -11,7 +11,12 @@ public sealed class BoxCollider : Collider
     public Vector3 Size
     {
         get => _size;
-        set { _size = value; Invalidate(); }
+        set
+        {
+            if (!float.IsFinite(value.X) || !float.IsFinite(value.Y) || !float.IsFinite(value.Z)) { Log.Error($"Refused a non-finite collider size for \"{Label}\"."); return; }
+            _size = value;
+            Invalidate();
+        }
     }
 
     internal override RigidBodyShape CreateShape(Vector3 scale)

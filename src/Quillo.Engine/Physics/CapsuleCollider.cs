@@ -12,13 +12,23 @@ public sealed class CapsuleCollider : Collider
     public float Radius
     {
         get => _radius;
-        set { _radius = value; Invalidate(); }
+        set
+        {
+            if (!float.IsFinite(value) || value < 0) { Log.Error($"Refused collider size {value} for \"{Label}\"."); return; }
+            _radius = value;
+            Invalidate();
+        }
     }
 
     public float Height
     {
         get => _height;
-        set { _height = value; Invalidate(); }
+        set
+        {
+            if (!float.IsFinite(value) || value < 0) { Log.Error($"Refused collider size {value} for \"{Label}\"."); return; }
+            _height = value;
+            Invalidate();
+        }
     }
 
     internal override RigidBodyShape CreateShape(Vector3 scale)

@@ -41,7 +41,7 @@ public sealed class CharacterController : Collider
         get => _radius;
         set
         {
-            if (!(value > 0) || !float.IsFinite(value)) { Log.Error($"Refused controller radius {value} for \"{Name}\"."); return; }
+            if (!(value > 0) || !float.IsFinite(value)) { Log.Error($"Refused controller radius {value} for \"{Label}\"."); return; }
             _radius = value;
             Invalidate();
         }
@@ -53,7 +53,7 @@ public sealed class CharacterController : Collider
         get => _height;
         set
         {
-            if (!(value >= 0) || !float.IsFinite(value)) { Log.Error($"Refused controller height {value} for \"{Name}\"."); return; }
+            if (!(value >= 0) || !float.IsFinite(value)) { Log.Error($"Refused controller height {value} for \"{Label}\"."); return; }
             _height = value;
             Invalidate();
         }
@@ -88,7 +88,7 @@ public sealed class CharacterController : Collider
     {
         if (!float.IsFinite(motion.X) || !float.IsFinite(motion.Y) || !float.IsFinite(motion.Z))
         {
-            Log.Error($"Refused a non-finite move for \"{Name}\".");
+            Log.Error($"Refused a non-finite move for \"{Label}\".");
             return Flags;
         }
         if (!InWorld) return CollisionFlags.None;

@@ -21,7 +21,12 @@ public abstract class Collider : Behaviour
     public Vector3 Center
     {
         get => _center;
-        set { _center = value; Invalidate(); }
+        set
+        {
+            if (!float.IsFinite(value.X) || !float.IsFinite(value.Y) || !float.IsFinite(value.Z)) { Log.Error($"Refused a non-finite collider centre for \"{Label}\"."); return; }
+            _center = value;
+            Invalidate();
+        }
     }
 
     public bool IsTrigger

@@ -23,7 +23,7 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _colliders = new();
     private readonly List<RigidBody> _bodies = new();
     private readonly Dictionary<RigidBodyShape, Collider> _byShape = new();
-    private readonly List<(RigidBody Body, JBody Other)> _contacts = new();
+    private readonly List<(RigidBody Body, JBody Other, Vector3? Point, Vector3? Normal, Vector3 Relative)> _contacts = new();
     private readonly List<IDynamicTreeProxy> _queryHits = new();
     private readonly Dictionary<JBody, (Vector3 Position, Quaternion Rotation)> _stepPose = new();
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
@@ -343,7 +343,9 @@ public sealed class PhysicsWorld
         Triggers.Run();
     }
 
-    internal void QueueContact(RigidBody rb, JBody other) => _contacts.Add((rb, other));
+    /// <summary>A contact that Jitter began during the step, with the velocities before it was resolved.</summary>
+    internal void QueueContact(RigidBody rb, JBody other, Vector3? point, Vector3? normal, Vector3 relative) =>
+        _contacts.Add((rb, other, point, normal, relative));
 
     /// <summary>A contact that a projectile's sweep found: told at once, and not again when Jitter meets the same pair.</summary>
     internal void ReportSweptContact(RigidBody rb, RaycastHit hit)
@@ -361,16 +363,17 @@ public sealed class PhysicsWorld
         if (_contacts.Count == 0) return;
         var list = _contacts.ToArray();
         _contacts.Clear();
-        foreach (var (rb, otherBody) in list)
+        foreach (var (rb, otherBody, contactPoint, contactNormal, relative) in list)
         {
             if (rb.Body == null) continue;
             var mine = FirstCollider(rb.Body);
             var other = FirstCollider(otherBody);
             if (mine == null || other == null || rb.SweptRecently(other)) continue;
-            var relative = (Vector3)(rb.Body.Velocity - otherBody.Velocity);
-            var point = (mine.WorldCenter + other.WorldCenter) / 2;
-            var normal = Vector3.Normalize(mine.WorldCenter - other.WorldCenter);
-            if (!float.IsFinite(normal.X)) normal = Vector3.UnitY;
+            var point = contactPoint ?? (mine.WorldCenter + other.WorldCenter) / 2;
+            // The normal faces from the other thing towards this body.
+            var normal = contactNormal is { } n && n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : mine.WorldCenter - other.WorldCenter;
+            if (Vector3.Dot(normal, (Vector3)rb.Body.Position - point) < 0) normal = -normal;
+            normal = normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : Vector3.UnitY;
             Send(rb.SceneObject, mine, static (b, h) => b.OnCollisionEnter(h), new Collision(other, point, normal, relative));
             // A static or controller partner has no callback of its own: it hears of the contact here.
             if (otherBody.Tag is Collider)

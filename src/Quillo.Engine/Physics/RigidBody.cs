@@ -37,7 +37,7 @@ public sealed class RigidBody : Behaviour
         get => _mass;
         set
         {
-            if (!(value > 0) || !float.IsFinite(value)) { Log.Error($"Refused mass {value} for \"{Name}\"."); return; }
+            if (!(value > 0) || !float.IsFinite(value)) { Log.Error($"Refused mass {value} for \"{Label}\"."); return; }
             _mass = value;
             ShapesChanged();
         }
@@ -96,7 +96,7 @@ public sealed class RigidBody : Behaviour
         get => Body != null ? (Vector3)Body.Velocity : _velocity;
         set
         {
-            if (!IsFinite(value)) { Log.Error($"Refused a non-finite velocity for \"{Name}\"."); return; }
+            if (!IsFinite(value)) { Log.Error($"Refused a non-finite velocity for \"{Label}\"."); return; }
             _velocity = value;
             if (Body is { MotionType: MotionType.Dynamic }) { Body.Velocity = (JVector)value; Body.SetActivationState(true); }
         }
@@ -107,7 +107,7 @@ public sealed class RigidBody : Behaviour
         get => Body != null ? (Vector3)Body.AngularVelocity : _angularVelocity;
         set
         {
-            if (!IsFinite(value)) { Log.Error($"Refused a non-finite angular velocity for \"{Name}\"."); return; }
+            if (!IsFinite(value)) { Log.Error($"Refused a non-finite angular velocity for \"{Label}\"."); return; }
             _angularVelocity = value;
             if (Body is { MotionType: MotionType.Dynamic }) { Body.AngularVelocity = (JVector)value; Body.SetActivationState(true); }
         }
@@ -131,7 +131,7 @@ public sealed class RigidBody : Behaviour
 
     private void Push(Vector3 force, Vector3? at, ForceMode mode)
     {
-        if (!IsFinite(force) || at is { } p && !IsFinite(p)) { Log.Error($"Refused a non-finite force for \"{Name}\"."); return; }
+        if (!IsFinite(force) || at is { } p && !IsFinite(p)) { Log.Error($"Refused a non-finite force for \"{Label}\"."); return; }
         if (_isKinematic) return;
         if (Body == null)
         {
@@ -222,7 +222,14 @@ public sealed class RigidBody : Behaviour
     {
         if (Body == null) return;
         var other = arbiter.Body1 == Body ? arbiter.Body2 : arbiter.Body1;
-        SceneObject.Runtime.Physics.QueueContact(this, other);
+        Vector3? point = null, normal = null;
+        ref var data = ref arbiter.Handle.Data;
+        if ((data.UsageMask & ContactData.MaskContact0) != 0)
+        {
+            point = (Vector3)(arbiter.Body1.Position + data.Contact0.RelativePosition1);
+            normal = (Vector3)data.Contact0.Normal;
+        }
+        SceneObject.Runtime.Physics.QueueContact(this, other, point, normal, (Vector3)(Body.Velocity - other.Velocity));
     }
 
     internal void BeforeStep(float dt)

@@ -10,7 +10,12 @@ public sealed class SphereCollider : Collider
     public float Radius
     {
         get => _radius;
-        set { _radius = value; Invalidate(); }
+        set
+        {
+            if (!float.IsFinite(value) || value < 0) { Log.Error($"Refused collider size {value} for \"{Label}\"."); return; }
+            _radius = value;
+            Invalidate();
+        }
     }
 
     internal override RigidBodyShape CreateShape(Vector3 scale)

@@ -73,8 +73,11 @@ public sealed class RigidBodyTests
         crate.AddComponent(new RigidBody());
         var rec = crate.AddComponent<Recorder>();
         w.Seconds(2);
-        Assert.Single(rec.Collisions);
-        Assert.Equal("Floor", rec.Collisions[0].SceneObject.Tag);
+        var hit = Assert.Single(rec.Collisions);
+        Assert.Equal("Floor", hit.SceneObject.Tag);
+        Assert.True(hit.Normal.Y > 0.9f, $"normal {hit.Normal}");
+        Assert.InRange(hit.Point.Y, -0.05f, 0.05f);
+        Assert.True(hit.RelativeVelocity.Y < -1f, $"it was falling: {hit.RelativeVelocity}");
     }
 
     [Fact]
@@ -188,5 +191,26 @@ public sealed class RigidBodyTests
         w.Step();
         Assert.Equal(Vector3.Zero, obj.Transform.Position);
         Assert.Equal(3, w.LogLines.Count(l => l.Contains("non-finite")));
+    }
+
+    [Fact]
+    public void Non_finite_or_negative_collider_sizes_and_masses_are_refused_before_and_after_attaching()
+    {
+        using var w = new World();
+        var box = new BoxCollider { Size = new Vector3(float.NaN, 1, 1), Center = new Vector3(0, float.PositiveInfinity, 0) };
+        var ball = new SphereCollider { Radius = -1 };
+        var body = new RigidBody { Mass = 0 };
+        var obj = new SceneObject("Crate");
+        obj.AddComponent(box);
+        obj.AddComponent(ball);
+        obj.AddComponent(body);
+        new CapsuleCollider().Height = float.NaN;
+        w.Step();
+        Assert.Equal(Vector3.One, box.Size);
+        Assert.Equal(Vector3.Zero, box.Center);
+        Assert.Equal(0.5f, ball.Radius);
+        Assert.Equal(1f, body.Mass);
+        Assert.Equal(5, w.LogLines.Count(l => l.StartsWith("Refused")));
+        Assert.True(Engine.Physics.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY, 10));
     }
 }
