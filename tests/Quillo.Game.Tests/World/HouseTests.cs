@@ -35,8 +35,11 @@ public sealed class HouseTests
         house.TapFrom(new Vector3(1.8f, Ground, 8.6f), "gm_wrench01");
         Assert.Equal("wrench01", VariblesGlobal.SelectObject);
 
+        // In front of the door's screwed face, on the floor upstairs.
         var door = house.Runner.Get("Dver");
-        var stand = new Vector3(4.6f, Upper, 4.5f);
+        var face = Vector3.Transform(Vector3.UnitZ, door.Transform.Rotation);
+        var stand = door.Transform.Position + face * 1.5f;
+        stand.Y = Upper;
         for (int n = 1; n <= 4; n++)
         {
             Assert.Null(door.GetComponent<RigidBody>());
