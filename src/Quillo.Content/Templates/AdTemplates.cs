@@ -34,7 +34,7 @@ internal static class AdTemplates
         Ui.Panel(root, "Ribbon", new Rgba(1f, 0.85f, 0.2f), Ui.Centered(26, 130)).GetComponent<Image>()!.RaycastTarget = false;
         Ui.Panel(root, "Bow", new Rgba(1f, 0.85f, 0.2f), Ui.Centered(130, 26)).GetComponent<Image>()!.RaycastTarget = false;
         var icon = root.AddComponent<IcoPresent>();
-        root.AddComponent(new Button { Hotkey = Key.G }).AddListener(icon.ShowRewad);
+        root.AddComponent(new Button { Hotkey = Key.V }).AddListener(icon.ShowRewad);
         return root;
     }
 }

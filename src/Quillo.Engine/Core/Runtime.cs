@@ -5,7 +5,8 @@ namespace Quillo.Engine;
 /// <summary>
 /// One running game: its objects, scenes, templates, time, input, physics and UI.
 /// A frame (<see cref="Step"/>): time → Start of new behaviours → one queued pointer event (UI, then world)
-/// → fixed steps (FixedUpdate, physics) → Update → due delayed calls and routines → LateUpdate
+/// → fixed steps (FixedUpdate, then the physics step with its collision and trigger callbacks) → Update
+/// → due delayed calls and routines → LateUpdate
 /// → destructions → the requested scene load. Objects created during a frame start in the next one.
 /// </summary>
 public sealed class Runtime

@@ -3,7 +3,4 @@ using System.Numerics;
 namespace Quillo.Engine;
 
 /// <summary>A path over the navigation grid: its corners after the start, and whether it ends short of the target.</summary>
-public sealed record NavPath(IReadOnlyList<Vector3> Corners, bool Partial, int MeshVersion)
-{
-    public Vector3 End => Corners.Count > 0 ? Corners[^1] : Vector3.Zero;
-}
+public sealed record NavPath(IReadOnlyList<Vector3> Corners, bool Partial, int MeshVersion);

@@ -65,8 +65,6 @@ public sealed class PhysicsWorld
 
     public IReadOnlyList<Collider> Colliders => _colliders;
 
-    internal IReadOnlyList<RigidBody> Bodies => _bodies;
-
     internal bool TryGetCollider(RigidBodyShape shape, out Collider collider) => _byShape.TryGetValue(shape, out collider!);
 
     // ----- registration -----

@@ -25,8 +25,6 @@ internal sealed class TriggerPass
 
     public TriggerPass(PhysicsWorld physics) => _physics = physics;
 
-    public int PairCount => _inside.Count;
-
     public void Clear()
     {
         _inside.Clear();

@@ -152,6 +152,28 @@ public sealed class NavAgentTests
     }
 
     [Fact]
+    public void A_ramp_leads_up_to_a_platform_and_a_steep_one_does_not()
+    {
+        using var w = new World();
+        World.Floor(30);
+        World.Box("Ramp", new Vector3(0, 0.47f, 4), new Vector3(2, 0.1f, 4), pitchDegrees: -15).GetComponent<BoxCollider>()!.NavWalkable = true;
+        World.Box("Platform", new Vector3(0, 0.525f, 6.95f), new Vector3(2, 1.05f, 2.1f)).GetComponent<BoxCollider>()!.NavWalkable = true;
+        World.Box("Chute", new Vector3(-6, 1.5f, 4), new Vector3(2, 0.1f, 4), pitchDegrees: -60).GetComponent<BoxCollider>()!.NavWalkable = true;
+        World.Box("Ledge", new Vector3(-6, 1.5f, 7), new Vector3(2, 3, 2)).GetComponent<BoxCollider>()!.NavWalkable = true;
+        NavMesh.Current.Build();
+        var agent = Agent(Vector3.Zero);
+
+        agent.SetDestination(new Vector3(0, 1.05f, 7.5f));
+        Assert.False(agent.PathPartial);
+        Walk(w, agent, 4);
+        Assert.True(agent.Reached);
+        Assert.Equal(1.05f, agent.Transform.Position.Y, 0.05f);
+
+        Assert.True(agent.SetDestination(new Vector3(-6, 3, 7)));
+        Assert.True(agent.PathPartial, "the ledge is reached only by a slope steeper than agents walk");
+    }
+
+    [Fact]
     public void Warp_moves_at_once_and_clears_the_path()
     {
         using var w = new World();

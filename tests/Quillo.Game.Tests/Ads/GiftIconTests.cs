@@ -142,7 +142,7 @@ public sealed class GiftIconTests : IDisposable
     public void The_icon_asks_for_a_rewarded_video()
     {
         _ads.Load("game", giftIcon: true);
-        _ads.Run.Key(Key.G);
+        _ads.Run.Key(Key.V);
         Assert.Contains("Video is not ready.", _ads.Run.VisibleTexts());
     }
 
