@@ -136,6 +136,7 @@ public static class EngineBench
         var cc = player.AddComponent<CharacterController>();
         rt.Step(FrameTime);
         const int moves = 20000;
+        long before = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < moves; i++)
         {
@@ -143,6 +144,7 @@ public static class EngineBench
             cc.Move(new Vector3(MathF.Cos(a) * 0.12f, -0.04f, MathF.Sin(a) * 0.12f));
         }
         double ms = watch.Elapsed.TotalMilliseconds;
-        Console.WriteLine($"  controller moves among 500 colliders: {moves / ms:F1} per ms (ended at {player.Transform.Position.X:F1}, {player.Transform.Position.Y:F2}, {player.Transform.Position.Z:F1})");
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine($"  controller moves among 500 colliders: {moves / ms:F1} per ms, {allocated / moves} bytes allocated per move (ended at {player.Transform.Position.X:F1}, {player.Transform.Position.Y:F2}, {player.Transform.Position.Z:F1})");
     }
 }

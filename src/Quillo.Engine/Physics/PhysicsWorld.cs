@@ -26,6 +26,10 @@ public sealed class PhysicsWorld
     private readonly List<(RigidBody Body, JBody Other, Vector3? Point, Vector3? Normal, Vector3 Relative)> _contacts = new();
     private readonly List<IDynamicTreeProxy> _queryHits = new();
     private readonly Dictionary<JBody, (Vector3 Position, Quaternion Rotation)> _stepPose = new();
+    private readonly List<(Collider Collider, Vector3 Normal, float Depth)> _queryResult = new();
+    private readonly HashSet<Collider> _startOverlaps = new();
+    private readonly Func<Collider, bool> _notAtStart;
+    private Func<Collider, bool>? _startExtra;
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private readonly DynamicTree.RayCastFilterPost _rayFromOutside = static r => r.Lambda > 0 || r.Normal.LengthSquared() > 0;
     private readonly DynamicTree.SweepCastFilterPre _sweepFilter;
@@ -44,6 +48,7 @@ public sealed class PhysicsWorld
         Navigation = new NavMesh(this);
         _rayFilter = Accept;
         _sweepFilter = Accept;
+        _notAtStart = c => !_startOverlaps.Contains(c) && (_startExtra == null || _startExtra(c));
         World.BroadPhaseFilter = new NoTriggerContacts(this);
     }
 
@@ -472,15 +477,17 @@ public sealed class PhysicsWorld
         var dir = direction / len;
         float max = float.IsPositiveInfinity(maxDistance) ? 1e6f : maxDistance;
         SyncTransforms();
-        var start = Overlapping(origin, radius, ignoreTriggers, skip, extra);
-        Func<Collider, bool> accept = start.Count == 0
-            ? extra ?? (static _ => true)
-            : c => !start.Contains(c) && (extra == null || extra(c));
-        SetFilter(ignoreTriggers, skip, accept);
+        _startOverlaps.Clear();
+        var sphere = SupportPrimitives.CreateSphere(radius);
+        var box = new JBoundingBox((JVector)(origin - new Vector3(radius)), (JVector)(origin + new Vector3(radius)));
+        foreach (var (c, _, _) in Query(sphere, Quaternion.Identity, origin, box, ignoreTriggers, skip, extra)) _startOverlaps.Add(c);
+        _startExtra = extra;
+        SetFilter(ignoreTriggers, skip, _startOverlaps.Count == 0 ? extra : _notAtStart);
         var pos = (JVector)origin;
         var jdir = (JVector)dir;
         bool found = World.DynamicTree.SweepCastSphere(radius, in pos, in jdir, max, _sweepFilter, null, out var proxy, out var pointA, out _, out var normal, out float lambda);
         SetFilter(true, null, null);
+        _startExtra = null;
         if (!found || proxy is not RigidBodyShape shape || !_byShape.TryGetValue(shape, out var collider)) return false;
         var n = -(Vector3)normal;
         n = n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : -dir;
@@ -504,11 +511,15 @@ public sealed class PhysicsWorld
         return result;
     }
 
-    /// <summary>Shapes overlapping a support shape placed in the world, with the push that would separate them.</summary>
+    /// <summary>
+    /// Shapes overlapping a support shape placed in the world, with the push that would separate them. The list is
+    /// reused by the next query, so callers read it before they ask again.
+    /// </summary>
     internal List<(Collider Collider, Vector3 Normal, float Depth)> Query<T>(in T support, Quaternion orientation, Vector3 position,
         JBoundingBox box, bool ignoreTriggers, JBody? skip, Func<Collider, bool>? extra) where T : ISupportMappable
     {
-        var result = new List<(Collider, Vector3, float)>();
+        var result = _queryResult;
+        result.Clear();
         _queryHits.Clear();
         World.DynamicTree.Query(_queryHits, in box);
         var ori = (JQuaternion)orientation;
