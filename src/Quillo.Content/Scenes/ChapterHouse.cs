@@ -171,12 +171,8 @@ public static class ChapterHouse
         site.FloorAround(shell, "AtticFloor", 0, 0, 17, 12, Attic, Mat.Planks, 6.2f, 3.5f, 7.6f, 8.3f);
         Walls.AlongX(shell, "AtticKneeSouth", 0, 17, 0.2f, Attic, 1.2f, Mat.Planks, 0.2f);
         Walls.AlongX(shell, "AtticKneeNorth", 0, 17, 11.8f, Attic, 1.2f, Mat.Planks, 0.2f);
-        for (int i = 0; i < 5; i++)
-        {
-            float inset = i * 1.2f;
-            Walls.AlongZ(shell, $"GableWest{i}", inset, 12 - inset, 0, Attic + i * 0.6f, 0.6f, Mat.Brick, 0.24f);
-            Walls.AlongZ(shell, $"GableEast{i}", inset, 12 - inset, 17, Attic + i * 0.6f, 0.6f, Mat.Brick, 0.24f);
-        }
+        Walls.Gable(shell, "GableWest", new Vector3(0, Attic, 6), 90, 12.4f, 4.6f, Mat.Brick);
+        Walls.Gable(shell, "GableEast", new Vector3(17, Attic, 6), 90, 12.4f, 4.6f, Mat.Brick);
         foreach (float side in new[] { -1f, 1f })
         {
             var roof = Kit.Box(shell, side < 0 ? "RoofSouth" : "RoofNorth", new Vector3(8.5f, Attic + 2.6f, 6 + side * 3.0f),
@@ -237,7 +233,8 @@ public static class ChapterHouse
         Chapter.Spawn(room, "Kusachki", new Vector3(2.3f, Ground + 0.91f, 11.5f));
         Lamps.Ceiling(room, "KitchenLamp", new Vector3(3, 0, 9.5f), WallHeight, 7, 1.0f, Lamps.Cold);
         // A swing flap in the doorway to the hall: it swings for anyone, and the old couple barge it both ways.
-        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 70), new Vector3(6, Ground + 2.1f, 10), 90, 1.1f, 1.6f);
+        // Hung from the top of the doorway and swung nearly level, it clears the player's head when open.
+        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 85), new Vector3(6, Ground + 2.2f, 10), 90, 1.1f, 1.5f);
     }
 
     /// <summary>The hall: stairs up and down, the boarded front door, the camera over it and its fuse box.</summary>
