@@ -44,6 +44,14 @@ public sealed class MouseLook
         float yRot = LookAxis.X * VariblesGlobal.Sensitivity;
         float xRot = LookAxis.Y * VariblesGlobal.Sensitivity;
 
+        // A fast flick can ask for more than half a turn in one frame; the clamp below only sees the result,
+        // which would then have wrapped round to the far side, so the step is held within the limits first.
+        if (clampVerticalRotation)
+        {
+            float pitch = PitchOf(m_CameraTargetRot);
+            xRot = pitch - Math.Clamp(pitch - xRot, MathF.Min(MinimumX, pitch), MathF.Max(MaximumX, pitch));
+        }
+
         m_CharacterTargetRot *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, yRot * MathUtil.Deg2Rad);
         m_CameraTargetRot *= Quaternion.CreateFromAxisAngle(Vector3.UnitX, -xRot * MathUtil.Deg2Rad);
 
@@ -68,6 +76,10 @@ public sealed class MouseLook
     {
         if (lockCursor) PollCursorKeys();
     }
+
+    // Degrees about the camera's x axis, positive looking down, as ClampPitch measures it.
+    private static float PitchOf(Quaternion q) =>
+        MathF.Abs(q.W) < 1e-6f ? 180f * MathF.Sign(q.X) : 2f * MathUtil.Rad2Deg * MathF.Atan(q.X / q.W);
 
     public Quaternion ClampPitch(Quaternion q)
     {

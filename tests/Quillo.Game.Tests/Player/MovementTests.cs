@@ -91,6 +91,8 @@ public sealed class MovementTests : NoErrorsLogged
     [Theory]
     [InlineData(-1000f, 90f)]
     [InlineData(1000f, -90f)]
+    [InlineData(-500f, 90f)]
+    [InlineData(-260f, 90f)]
     public void The_pitch_never_passes_straight_up_or_down(float drag, float limit)
     {
         using var runner = PlayerFixture.Room();
