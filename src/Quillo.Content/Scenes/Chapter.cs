@@ -1,7 +1,9 @@
 using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Content.Building;
+using Quillo.Content.Templates;
 using Quillo.Engine;
+using Quillo.Game.Flow;
 
 namespace Quillo.Content.Scenes;
 
@@ -28,11 +30,18 @@ internal static class Chapter
         site.Role(new SceneObject("GameLoad"), "GameLoad");
     }
 
-    /// <summary>The UI root with the panel that blocks taps while a chapter intro runs.</summary>
+    /// <summary>
+    /// The UI root with the HUD, the settings icon, the gift icon and the panel that blocks taps while a chapter
+    /// intro runs; and the ad bridge that serves the run's ad requests.
+    /// </summary>
     public static SceneObject Canvas()
     {
+        Resources.Instantiate(AdTemplates.BridgePath);
         var canvas = Ui.Canvas();
         PlayerRig.CreateHud(canvas);
+        var setup = canvas.AddComponent<IcoSetup>();
+        MenuStyle.IconButton(canvas, "IcoSetup", "icon/settings", Ui.At(1, 0, 110, 110, -80, 80), setup.ShowSetup, Key.Escape);
+        Resources.Instantiate(AdTemplates.GiftIconPath, canvas.Transform);
         var block = Ui.Panel(canvas, "PanelBlock", new Rgba(0, 0, 0, 0.02f));
         block.Transform.SetAsLastSibling();
         return canvas;

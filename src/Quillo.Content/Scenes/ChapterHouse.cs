@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Content.Building;
+using Quillo.Content.Tools;
 using Quillo.Engine;
 
 namespace Quillo.Content.Scenes;
@@ -50,7 +51,7 @@ public static class ChapterHouse
         LevelPlan.Area("Pantry", 11, Cellar, 6, 17, Ground, 12),
     ],
     [
-        new("Bedroom", "Landing"), new("Bathroom", "Landing"), new("Closet", "Bedroom", "Dver"),
+        new("Bedroom", "Landing"), new("Bathroom", "Landing"), new("Closet", "Bedroom", "Dver"), new("Bathroom", "Closet", "Krishka"),
         new("Landing", "AtticStairs", "doorAttic"), new("AtticStairs", "Attic"),
         new("Landing", "Study"), new("Landing", "OldRoom"), new("Landing", "Hall"),
         new("Hall", "LivingRoom"), new("Hall", "Kitchen"), new("LivingRoom", "Kitchen"),
@@ -78,6 +79,20 @@ public static class ChapterHouse
         LevelPlan.Use("NormalCar1", "keycar"),
     ]);
 
+    /// <summary>Places to look at the house from: the bedroom, the hall, the kitchen, the garage, the cellar, the attic, outside.</summary>
+    public static readonly Viewpoint[] Views =
+    [
+        new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 90),
+        new("hall", new Vector3(8.5f, 1.7f, 0.8f), 0, 8),
+        new("living", new Vector3(5.2f, 1.8f, 6.4f), 225, 15),
+        new("kitchen", new Vector3(5.2f, 1.8f, 7.6f), 300, 12),
+        new("garage", new Vector3(17.8f, 2.4f, 11.4f), 150, 20),
+        new("cellar", new Vector3(8.5f, Cellar + 1.7f, 1.0f), 20, 10),
+        new("attic", new Vector3(7, Attic + 1.7f, 9), 200, 10),
+        new("landing", new Vector3(8.5f, Upper + 1.7f, 11.4f), 180, 10),
+        new("outside", new Vector3(8.5f, 6, -9), 0, 12),
+    ];
+
     public static void Build() => Chapter.Build(site =>
     {
         Chapter.StateObjects(site);
@@ -104,7 +119,7 @@ public static class ChapterHouse
         CodeStore(site);
         Pantry(site);
         Outside(site);
-        Intro();
+        Intro(site);
         Enemies();
     });
 
@@ -131,7 +146,7 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "WallWest", 0, 12, 0, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(3.5f), Opening.Window(9.5f));
         Walls.AlongZ(shell, "WallEast", 0, 4, 17, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(2));
         Walls.AlongZ(shell, "WallGarage", 4, 12, 17, Ground, WallHeight, Mat.Plaster, 0.2f, new Opening(5, 1.0f));
-        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(4.5f, 1.2f), new Opening(10, 1.2f));
+        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(4.5f, 1.2f), new Opening(10, 1.2f, 2.2f));
         Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.5f, 1.2f), new Opening(9.5f, 1.2f));
         Walls.AlongX(shell, "WallKitchen", 0, 6, 7, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(3, 1.4f));
         Walls.AlongX(shell, "WallUtility", 11, 17, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(14, 1.2f));
@@ -145,7 +160,7 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "UpperHallWest", 0, 12, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f,
             new Opening(1.5f, 1.0f), new Opening(9.5f, 1.1f));
         Walls.AlongZ(shell, "UpperHallEast", 0, 12, 11, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(2, 1.1f), new Opening(9.5f, 1.1f));
-        Walls.AlongX(shell, "UpperWallBath", 0, 6, 3, Upper, WallHeight, Mat.Tiles, 0.16f);
+        Walls.AlongX(shell, "UpperWallBath", 0, 6, 3, Upper, WallHeight, Mat.Tiles, 0.16f, new Opening(2.2f, 0.9f, 1.0f));
         Walls.AlongX(shell, "UpperWallCloset", 0, 6, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(4.5f, 0.95f));
         Walls.AlongX(shell, "UpperWallStudy", 11, 17, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f);
         // The attic stairs are boxed in, with the locked door at their foot.
@@ -221,6 +236,8 @@ public static class ChapterHouse
         Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(3.6f, Ground + 0.78f, 9.4f));
         Chapter.Spawn(room, "Kusachki", new Vector3(2.3f, Ground + 0.91f, 11.5f));
         Lamps.Ceiling(room, "KitchenLamp", new Vector3(3, 0, 9.5f), WallHeight, 7, 1.0f, Lamps.Cold);
+        // A swing flap in the doorway to the hall: it swings for anyone, and the old couple barge it both ways.
+        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 70), new Vector3(6, Ground + 2.1f, 10), 90, 1.1f, 1.6f);
     }
 
     /// <summary>The hall: stairs up and down, the boarded front door, the camera over it and its fuse box.</summary>
@@ -331,10 +348,12 @@ public static class ChapterHouse
         Furniture.Bathtub(room, "Bathtub", new Vector3(0.55f, Upper, 1.3f), 0);
         Furniture.Toilet(room, "Toilet", new Vector3(3.0f, Upper, 0.45f), 0);
         Furniture.Counter(room, "BathSink", new Vector3(4.8f, Upper, 0.45f), 0, 1.0f, sink: true);
-        // The vent in the wall to the closet, its lid screwed on from the bathroom side.
-        Screws.Lid(site, room, "screwObject", new Vector3(2.2f, Upper + 0.5f, 2.9f), 180);
-        Kit.Box(room, "VentBack", new Vector3(2.2f, Upper + 0.5f, 3.0f), new Vector3(0.8f, 0.7f, 0.1f), Mat.Black, collider: false);
-        Items.EnergyDrink(site, room, "EnergyVent", new Vector3(2.2f, Upper + 0.17f, 3.0f));
+        // The crawl vent through to the closet, its lid screwed on from the bathroom side; inside it no one stands up.
+        Screws.Lid(site, room, "screwObject", new Vector3(2.2f, Upper + 0.5f, 2.89f), 180, 0.9f, 1.0f);
+        Zones.Volume(site, room, "VentShaft", "Ventilyaciya", new Vector3(2.2f, Upper + 0.5f, 3), new Vector3(0.9f, 1.0f, 1.4f));
+        Kit.Box(room, "VentDuctTop", new Vector3(2.2f, Upper + 1.05f, 3), new Vector3(1.1f, 0.1f, 0.5f), Mat.Metal);
+        Kit.Box(room, "VentDuctL", new Vector3(1.7f, Upper + 0.5f, 3), new Vector3(0.1f, 1.0f, 0.5f), Mat.Metal, collider: false);
+        Kit.Box(room, "VentDuctR", new Vector3(2.7f, Upper + 0.5f, 3), new Vector3(0.1f, 1.0f, 0.5f), Mat.Metal, collider: false);
         Chapter.Spawn(room, "Kusachki", new Vector3(4.8f, Upper + 0.91f, 0.5f));
         Lamps.Ceiling(room, "BathLamp", new Vector3(3, 0, 1.5f), Upper + WallHeight, 5, 0.7f, Lamps.Cold);
     }
@@ -347,6 +366,7 @@ public static class ChapterHouse
         Furniture.Shelf(room, "ClosetShelf", new Vector3(0.3f, Upper, 4.5f), 90, 2.4f);
         Breakables.Crate(room, "ClosetCrate", new Vector3(3.5f, Upper, 5.4f), 0.6f);
         Items.GunPart(site, room, "PartPistol1", new Vector3(3.5f, Upper + 0.6f, 5.4f), grip: true);
+        Items.EnergyDrink(site, room, "EnergyCloset", new Vector3(1.2f, Upper, 3.6f));
         Lamps.Ceiling(room, "ClosetLamp", new Vector3(3, 0, 4.5f), Upper + WallHeight, 4, 0.5f, Lamps.Candle);
     }
 
@@ -449,7 +469,8 @@ public static class ChapterHouse
         Breakables.Crate(room, "StorageCrate", new Vector3(2.5f, Cellar, 11.4f));
         Items.GunPart(site, room, "PartPistol2", new Vector3(2.5f, Cellar + 0.8f, 11.4f), grip: false);
         Items.Battery(site, room, "BatteryStorage", new Vector3(0.3f, Cellar + 0.5f, 8.4f));
-        Lamps.Ceiling(room, "StorageLamp", new Vector3(3, 0, 9), -0.2f, 5, 0.4f, Lamps.Candle);
+        var flicker = Lamps.Ceiling(room, "StorageLamp", new Vector3(3, 0, 9), -0.2f, 5, 0.6f, Lamps.Candle);
+        site.Role(flicker.SceneObject, "LightChange");
     }
 
     /// <summary>The store behind the code door: the second wheel.</summary>
@@ -501,11 +522,12 @@ public static class ChapterHouse
             Kit.Lathe(pumpkins, "Pumpkin", new Vector3(i * 0.9f, 0, (i % 2) * 0.8f), MeshKit.Pumpkin, Mat.Orange);
     }
 
-    /// <summary>The opening walk: an unseen walker crosses the bedroom to the bench while the bars are up.</summary>
-    private static void Intro()
+    /// <summary>The opening walk: an unseen walker comes from the landing into the bedroom, to the bench, while the bars are up.</summary>
+    private static void Intro(Site site)
     {
-        var walker = Kit.Group("PromoStart", new Vector3(5.2f, Upper, 9.6f));
+        var walker = Kit.Group("PromoStart", new Vector3(8.5f, Upper, 11.0f));
         walker.AddComponent(new NavAgent { Speed = 0.8f, AngularSpeed = 120 });
+        site.Role(walker, "PromoStart");
     }
 
     /// <summary>The old woman patrols the ground floor; the old man guards the hall by the front door.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Content.Building;
+using Quillo.Content.Tools;
 using Quillo.Engine;
 
 namespace Quillo.Content.Scenes;
@@ -52,12 +53,25 @@ public static class ChapterRiver
         LevelPlan.Take("gm_canoe_paddle"), LevelPlan.Use("canoe", "canoePaddle"),
     ]);
 
+    /// <summary>Places to look at the mill from.</summary>
+    public static readonly Viewpoint[] Views =
+    [
+        new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 0),
+        new("yard", new Vector3(4, 2.5f, -10), 20, 8),
+        new("mill", new Vector3(7.4f, 1.8f, 0.6f), 320, 10),
+        new("machine", new Vector3(8.6f, 1.8f, 9.4f), 150, 15),
+        new("upper", new Vector3(7.4f, Upper + 1.7f, 1), 330, 10),
+        new("boathouse", new Vector3(17, 2.0f, 11.6f), 30, 15),
+        new("river", new Vector3(24, 3, 8), 300, 12),
+        new("above", new Vector3(6, 35, -30), 0, 45),
+    ];
+
     public static void Build() => Chapter.Build(site =>
     {
         Chapter.StateObjects(site);
         Chapter.Canvas();
-        Chapter.Player(SpawnPoint, 0, new Rgba(0.07f, 0.08f, 0.10f), new Rgba(0.04f, 0.05f, 0.06f), 5, 30);
-        Lamps.Moonlight(null, 0.28f);
+        Chapter.Player(SpawnPoint, 0, new Rgba(0.10f, 0.11f, 0.13f), new Rgba(0.045f, 0.055f, 0.065f), 6, 34);
+        Lamps.Moonlight(null, 0.4f);
         Ground(site);
         MillShell(site);
         MillRoom(site);
@@ -136,9 +150,10 @@ public static class ChapterRiver
         Stairs.Flight(site, room, "MillStairs", new Vector3(1.2f, 0, 1.6f), 0, 1.2f, Upper, Mat.DarkWood);
         var stones = Kit.Group("Millstones", new Vector3(4.5f, 0, 5), room);
         Kit.Solid(stones, new Vector3(0, 0.5f, 0), new Vector3(2, 1, 2));
-        Kit.Cylinder(stones, "Bed", new Vector3(0, 0.35f, 0), 2, 0.7f, Mat.Stone);
-        Kit.Cylinder(stones, "Runner", new Vector3(0, 0.82f, 0), 1.8f, 0.24f, Mat.Stone);
-        Kit.Box(stones, "Hopper", new Vector3(0, 1.5f, 0), new Vector3(0.7f, 0.7f, 0.7f), Mat.PaleWood, collider: false);
+        Kit.Box(stones, "Tun", new Vector3(0, 0.36f, 0), new Vector3(2, 0.7f, 2), Mat.Planks, collider: false);
+        Kit.Cylinder(stones, "Runner", new Vector3(0, 0.83f, 0), 1.8f, 0.24f, Mat.Stone);
+        Kit.Box(stones, "Hopper", new Vector3(0, 1.3f, 0), new Vector3(0.7f, 0.7f, 0.7f), Mat.PaleWood, collider: false);
+        Kit.Box(stones, "HopperPost", new Vector3(0.4f, 1.0f, 0), new Vector3(0.08f, 1.0f, 0.08f), Mat.DarkWood, collider: false);
         for (int i = 0; i < 5; i++)
             Sack(room, new Vector3(5.6f + (i % 3) * 0.75f, (i / 3) * 0.6f, 0.6f));
         Furniture.Table(room, "MillTable", new Vector3(6.5f, 0, 8), 90, 1.4f, 0.8f);

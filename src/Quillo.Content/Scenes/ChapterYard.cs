@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Content.Building;
+using Quillo.Content.Tools;
 using Quillo.Engine;
 
 namespace Quillo.Content.Scenes;
@@ -22,6 +23,9 @@ public static class ChapterYard
     public static readonly Vector3 LadderCameraStart = new(-89.54f, 2.2f, -90.31f);
 
     public const float LoftTop = 3.4f, HouseFloor = 0.3f, RiverSurface = -0.5f, RiverBed = -3f;
+
+    /// <summary>A moonlit night: dark, but the yard's shapes still read.</summary>
+    private static readonly Rgba Ambient = new(0.11f, 0.12f, 0.15f), Fog = new(0.035f, 0.04f, 0.06f);
 
     private static readonly PlanArea[] Areas =
     [
@@ -82,12 +86,27 @@ public static class ChapterYard
         LevelPlan.Use("BridgeGap", "Wood", usesUp: true), new("BridgeFinish"),
     ]);
 
+    /// <summary>Places to look at the farmyard from.</summary>
+    public static readonly Viewpoint[] Views =
+    [
+        new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 0),
+        new("yard", new Vector3(-70, 3, -92), -20, 10),
+        new("house", new Vector3(-66, 1.9f, -80), 0, 5),
+        new("kitchen", new Vector3(-69.6f, 2.0f, -68.6f), 300, 15),
+        new("barn", new Vector3(-84, 2.0f, -86), 235, 10),
+        new("loft", new Vector3(-81, LoftTop + 1.7f, -85), 225, 15),
+        new("gate", new Vector3(-50, 1.8f, -80), 90, 5),
+        new("jetty", new Vector3(-36, 2.2f, -60), 150, 12),
+        new("bridge", new Vector3(-36, 1.9f, -95), 90, 8),
+        new("above", new Vector3(-75, 40, -125), 0, 45),
+    ];
+
     public static void Build() => Chapter.Build(site =>
     {
         Chapter.StateObjects(site);
         Chapter.Canvas();
-        Chapter.Player(SpawnPoint, 0, new Rgba(0.07f, 0.08f, 0.10f), new Rgba(0.03f, 0.035f, 0.05f), 6, 34);
-        Lamps.Moonlight(null, 0.3f);
+        Chapter.Player(SpawnPoint, 0, Ambient, Fog, 8, 40);
+        Lamps.Moonlight(null, 0.45f);
         Ground(site);
         Shed(site);
         Yard(site);
@@ -99,7 +118,7 @@ public static class ChapterYard
         Outbuildings(site);
         Riverside(site);
         Bridge(site);
-        Intro();
+        Intro(site);
         Enemies();
     });
 
@@ -366,7 +385,8 @@ public static class ChapterYard
         Chapter.CodeText(loft, new Vector3(-80.12f, LoftTop + 1.5f, -90), -90);
         for (int i = 0; i < 4; i++)
             Breakables.Crate(loft, "LoftBale", new Vector3(-84 + (i % 2) * 1.1f, LoftTop, -95 + (i / 2) * 1.1f), 1.0f);
-        Lamps.Ceiling(loft, "LoftLantern", new Vector3(-84, 0, -90), LoftTop + 3.2f, 6, 0.5f, Lamps.Candle);
+        var lantern = Lamps.Ceiling(loft, "LoftLantern", new Vector3(-84, 0, -90), LoftTop + 3.2f, 6, 0.7f, Lamps.Candle);
+        site.Role(lantern.SceneObject, "LightChange");
     }
 
     /// <summary>The outhouse and the smokehouse, both doors screwed shut.</summary>
@@ -440,14 +460,15 @@ public static class ChapterYard
     }
 
     /// <summary>The fly-in over the yard: the camera that draws it and the sphere it looks at.</summary>
-    private static void Intro()
+    private static void Intro(Site site)
     {
         Shapes.Sphere("PromoSphere", new Vector3(-72, 1.5f, -80), 0.01f, Rgba.Clear, collider: false, isStatic: false);
         var promo = Kit.Group("PromoCamera", new Vector3(-104, 5, -86));
         promo.Transform.LookAt(new Vector3(-72, 1.5f, -80));
         var camera = promo.AddComponent(new Camera { Depth = 10 });
-        Site.Atmosphere(camera, new Rgba(0.07f, 0.08f, 0.10f), new Rgba(0.03f, 0.035f, 0.05f), 6, 34);
+        Site.Atmosphere(camera, Ambient, Fog, 8, 40);
         promo.AddComponent(new AudioSource { Loop = true, PlayOnAwake = true, Spatial = false });
+        site.Role(promo, "PromoGame2");
     }
 
     /// <summary>

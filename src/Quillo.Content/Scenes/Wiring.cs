@@ -92,6 +92,10 @@ internal static class Wiring
         ["game2PaTrigger"] = _ => new game2PaTrigger(),
         ["game2PaTrigger2"] = _ => new game2PaTrigger2(),
         ["Game2FinishMost"] = _ => new Game2FinishMost(),
+
+        // The chapter intros.
+        ["PromoStart"] = _ => new PromoStart(),
+        ["PromoGame2"] = _ => new PromoGame2(),
     };
 
     /// <summary>The component names a level may ask for.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillo.Content;
+using Quillo.Content.Tools;
 using Quillo.Desktop.Interface;
 using Quillo.Desktop.Rendering;
 using Quillo.Desktop.Sound;
@@ -71,6 +72,7 @@ internal sealed class GameHost
         {
             runtime.Input.ScreenSize = ScreenSize();
             string first = _options.Scene ?? _firstScene;
+            if (_options.FreeCamera && !PlaceFreeCameraOnEveryLoad(runtime, first)) return 2;
             if (!_guard.Run($"Building the scene \"{first}\"", () => runtime.Scenes.LoadNow(first))) return 1;
             exitCode = screenshot ? RunScreenshot(runtime, renderer, ui, audio) : RunInteractive(runtime, renderer, ui, input, audio);
         }
@@ -83,6 +85,21 @@ internal sealed class GameHost
             Log.CloseFile();
         }
         return exitCode;
+    }
+
+    /// <summary>With --free-camera, every chapter level gets the flying camera at its viewpoint once it is built.</summary>
+    private bool PlaceFreeCameraOnEveryLoad(Runtime runtime, string first)
+    {
+        if (_options.View != null && Viewpoints.Find(first, _options.View) == null)
+        {
+            Log.Error($"No viewpoint \"{_options.View}\" in \"{first}\". Viewpoints: {string.Join(", ", Viewpoints.Names(first))}");
+            return false;
+        }
+        runtime.Scenes.Loaded += scene =>
+        {
+            if (Viewpoints.Find(scene, _options.View) != null) FreeCamera.AtViewpoint(scene, _options.View);
+        };
+        return true;
     }
 
     private int RunInteractive(Runtime runtime, SceneRenderer renderer, UiRenderer ui, InputMapper input, AudioPlayer audio)

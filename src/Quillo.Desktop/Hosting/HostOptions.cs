@@ -9,7 +9,8 @@ public sealed record HostOptions
     public const int DefaultHeight = 720;
 
     public static readonly IReadOnlyList<string> OptionNames =
-        ["--scene NAME", "--data-dir PATH", "--seed N", "--screenshot FILE", "--frames N", "--width N", "--height N", "--help"];
+        ["--scene NAME", "--data-dir PATH", "--seed N", "--screenshot FILE", "--frames N", "--width N", "--height N", "--free-camera",
+            "--view NAME", "--help"];
 
     public string? Scene { get; init; }
     public string? DataDirectory { get; init; }
@@ -19,6 +20,11 @@ public sealed record HostOptions
     public int Width { get; init; } = DefaultWidth;
     public int Height { get; init; } = DefaultHeight;
     public bool Help { get; init; }
+
+    /// <summary>Fly a camera through the chapter levels instead of playing, from a named viewpoint when given.</summary>
+    public bool FreeCamera { get; init; }
+
+    public string? View { get; init; }
 
     public static string Usage(IEnumerable<string> sceneNames) =>
         "Usage: Quillo [options]\nOptions: " + string.Join(", ", OptionNames) +
@@ -49,6 +55,14 @@ public sealed record HostOptions
                     if (!sceneNames.Contains(scene))
                         return Fail(out error, $"Unknown scene \"{scene}\".\nScenes: {string.Join(", ", sceneNames)}");
                     o = o with { Scene = scene };
+                    break;
+                case "--free-camera":
+                    o = o with { FreeCamera = true };
+                    break;
+                case "--view":
+                    string? view = Value();
+                    if (string.IsNullOrWhiteSpace(view)) return Fail(out error, "--view needs the name of a viewpoint of the chapter level.");
+                    o = o with { View = view, FreeCamera = true };
                     break;
                 case "--data-dir":
                     string? dir = Value();

@@ -75,7 +75,7 @@ internal sealed class LitShader : IDisposable
             {
                 base *= texture(texture0, fragTexCoord);
             }
-            if (base.a < 0.02) discard;
+            //CUTOUT
             vec3 color = base.rgb;
             if (emissive == 0)
             {
@@ -125,6 +125,8 @@ internal sealed class LitShader : IDisposable
     private readonly Vector4[] _colors = new Vector4[MaxLights];
     private readonly Vector4[] _directions = new Vector4[MaxLights];
     private readonly List<(Light Light, float Score)> _candidates = new();
+    private readonly List<PackedLight> _frame = new();
+    private long _uploaded = -1;
 
     private LitShader(Shader shader)
     {
@@ -145,19 +147,24 @@ internal sealed class LitShader : IDisposable
 
     public Shader Shader { get; }
 
-    /// <summary>Compiles the shader; null (logged) when the driver refuses it, and the host draws unlit.</summary>
-    public static LitShader? Create()
+    /// <summary>
+    /// Compiles the shader; null (logged) when the driver refuses it, and the host draws unlit. Only the cutout
+    /// variant (texts, see-through things) may discard fragments: a discard anywhere in a shader turns off the
+    /// early depth test, and with it software GL shades every hidden fragment of a level.
+    /// </summary>
+    public static LitShader? Create(bool cutout)
     {
-        var shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        string fragment = FragmentSource.Replace("//CUTOUT", cutout ? "if (base.a < 0.02) discard;" : "");
+        var shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
         if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
         {
-            Log.Error("The lit shader did not compile; drawing with Raylib's default shader.");
+            Log.Error($"The lit shader ({(cutout ? "cutout" : "opaque")}) did not compile; drawing with Raylib's default shader.");
             return null;
         }
         return new LitShader(shader);
     }
 
-    /// <summary>Sets the camera's ambient and fog and picks the lights nearest the camera.</summary>
+    /// <summary>Sets the camera's ambient and fog and ranks the frame's lights, nearest the camera first.</summary>
     public void BeginFrame(Engine.Camera camera, IEnumerable<Light> lights)
     {
         var eye = camera.Transform.Position;
@@ -177,21 +184,52 @@ internal sealed class LitShader : IDisposable
             _candidates.Add((light, score));
         }
         _candidates.Sort(static (a, b) => a.Score.CompareTo(b.Score));
-        int count = Math.Min(MaxLights, _candidates.Count);
-        for (int i = 0; i < count; i++)
+        _frame.Clear();
+        foreach (var (l, _) in _candidates)
         {
-            var l = _candidates[i].Light;
             var p = l.Transform.Position;
             var f = Vector3.Normalize(l.Transform.Forward);
             float kind = l.Kind switch { LightKind.Spot => 1f, LightKind.Directional => 2f, _ => 0f };
-            _positions[i] = new Vector4(p, MathF.Max(l.Range, 0.01f));
-            _colors[i] = new Vector4(l.Color.R * l.Intensity, l.Color.G * l.Intensity, l.Color.B * l.Intensity, kind);
-            _directions[i] = new Vector4(f, MathF.Cos(Math.Clamp(l.SpotAngle, 1f, 179f) * MathUtil.Deg2Rad / 2));
+            _frame.Add(new PackedLight(
+                new Vector4(p, MathF.Max(l.Range, 0.01f)),
+                new Vector4(l.Color.R * l.Intensity, l.Color.G * l.Intensity, l.Color.B * l.Intensity, kind),
+                new Vector4(f, MathF.Cos(Math.Clamp(l.SpotAngle, 1f, 179f) * MathUtil.Deg2Rad / 2))));
         }
+        _uploaded = -1;
+    }
+
+    /// <summary>
+    /// Gives the next draw the lights that reach its box, at most eight, nearest the camera first. Software GL
+    /// pays for every light on every fragment, so a room lit by one lamp is shaded with that lamp alone.
+    /// </summary>
+    public void UseLightsFor(Vector3 min, Vector3 max)
+    {
+        int count = 0;
+        long picked = 0;
+        bool many = false;
+        for (int i = 0; i < _frame.Count && count < MaxLights; i++)
+        {
+            var l = _frame[i];
+            if (l.Color.W < 1.5f)
+            {
+                var centre = new Vector3(l.Position.X, l.Position.Y, l.Position.Z);
+                if (Vector3.DistanceSquared(Vector3.Clamp(centre, min, max), centre) >= l.Position.W * l.Position.W) continue;
+            }
+            if (i < 63) picked |= 1L << i;
+            else many = true;
+            _positions[count] = l.Position;
+            _colors[count] = l.Color;
+            _directions[count] = l.Direction;
+            count++;
+        }
+        // The same set as the previous draw (a level's neighbouring pieces) needs no new upload.
+        if (picked == _uploaded && !many) return;
+        _uploaded = picked;
         Raylib.SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
-        Raylib.SetShaderValueV(Shader, _lightPosition, _positions, ShaderUniformDataType.Vec4, MaxLights);
-        Raylib.SetShaderValueV(Shader, _lightColor, _colors, ShaderUniformDataType.Vec4, MaxLights);
-        Raylib.SetShaderValueV(Shader, _lightDirection, _directions, ShaderUniformDataType.Vec4, MaxLights);
+        if (count == 0) return;
+        Raylib.SetShaderValueV(Shader, _lightPosition, _positions, ShaderUniformDataType.Vec4, count);
+        Raylib.SetShaderValueV(Shader, _lightColor, _colors, ShaderUniformDataType.Vec4, count);
+        Raylib.SetShaderValueV(Shader, _lightDirection, _directions, ShaderUniformDataType.Vec4, count);
     }
 
     /// <summary>Per draw: lit or emissive, and how the texture (if any) is laid on.</summary>
@@ -206,4 +244,6 @@ internal sealed class LitShader : IDisposable
     private void SetVec3(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
 
     public void Dispose() => Raylib.UnloadShader(Shader);
+
+    private readonly record struct PackedLight(Vector4 Position, Vector4 Color, Vector4 Direction);
 }

@@ -12,24 +12,24 @@ namespace Quillo.Desktop.Rendering;
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly Runtime _runtime;
-    private readonly LitShader? _shader;
+    private readonly Pass _opaque;
+    private readonly Pass _cutout;
     private readonly MeshCache _meshes = new();
     private readonly TextureLibrary _textures = new();
     private readonly WorldText _worldText;
     private readonly List<StaticBatch> _batches = new();
     private readonly HashSet<MeshRenderer> _placed = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<MeshRenderer> _unbatchable = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(MeshRenderer Renderer, float Distance)> _transparent = new();
+    private readonly List<Item> _solid = new();
+    private readonly List<Item> _seeThrough = new();
     private readonly List<TextMesh> _texts = new();
-    private Material _material;
     private bool _rebuild = true;
 
     public SceneRenderer(Runtime runtime, FontLibrary fonts)
     {
         _runtime = runtime;
-        _shader = LitShader.Create();
-        _material = Raylib.LoadMaterialDefault();
-        if (_shader != null) _material.Shader = _shader.Shader;
+        _opaque = new Pass(LitShader.Create(cutout: false));
+        _cutout = new Pass(LitShader.Create(cutout: true));
         _worldText = new WorldText(fonts);
         runtime.Scenes.Loaded += _ =>
         {
@@ -70,40 +70,40 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
             Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
             var frustum = new Frustum(view * projection);
-            _shader?.BeginFrame(camera, _runtime.FindComponents<Light>());
+            var lights = _runtime.FindComponents<Light>().ToList();
+            _opaque.Shader?.BeginFrame(camera, lights);
+            _cutout.Shader?.BeginFrame(camera, lights);
 
+            var eye = camera.Transform.Position;
+            _solid.Clear();
+            _seeThrough.Clear();
             foreach (var batch in _batches)
             {
                 if (!frustum.SeesBox(batch.Min, batch.Max)) continue;
                 renderers += batch.Members.Count;
-                if (!batch.Key.Transparent) calls += DrawBatch(batch);
+                float d = Vector3.DistanceSquared(Vector3.Clamp(eye, batch.Min, batch.Max), eye);
+                (batch.Key.Transparent ? _seeThrough : _solid).Add(new Item(d, batch, null));
             }
-
-            var eye = camera.Transform.Position;
-            _transparent.Clear();
             foreach (var r in _runtime.FindComponents<MeshRenderer>())
             {
                 if (_placed.Contains(r)) continue;
                 var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
                 if (!frustum.SeesSphere(centre, radius)) continue;
                 renderers++;
-                if (r.Color.A < 0.999f)
-                {
-                    _transparent.Add((r, Vector3.DistanceSquared(r.Transform.Position, eye)));
-                    continue;
-                }
-                calls += DrawOne(r);
+                float d = Vector3.DistanceSquared(centre, eye);
+                (r.Color.A < 0.999f ? _seeThrough : _solid).Add(new Item(d, null, r));
             }
-            foreach (var batch in _batches)
-                if (batch.Key.Transparent && frustum.SeesBox(batch.Min, batch.Max)) calls += DrawBatch(batch);
-            _transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-            foreach (var (r, _) in _transparent) calls += DrawOne(r);
+            // Near to far, so the depth test spares the hidden fragments; see-through things far to near over them.
+            _solid.Sort(static (x, y) => x.Distance.CompareTo(y.Distance));
+            _seeThrough.Sort(static (x, y) => y.Distance.CompareTo(x.Distance));
+            foreach (var item in _solid) calls += Draw(item, _opaque);
+            foreach (var item in _seeThrough) calls += Draw(item, _cutout);
 
             // Signs are seen from both sides.
             Rlgl.DisableBackfaceCulling();
             foreach (var t in _texts)
             {
-                _worldText.Draw(t, _material, _shader);
+                _worldText.Draw(t, _cutout.Material, _cutout.Shader);
                 calls++;
             }
         }
@@ -112,7 +112,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Rlgl.EnableBackfaceCulling();
             Raylib.EndMode3D();
         }
-        _material.Maps[0].Texture = DefaultTexture;
+        _opaque.Material.Maps[0].Texture = DefaultTexture;
+        _cutout.Material.Maps[0].Texture = DefaultTexture;
         _meshes.EndFrame();
         LastDrawCalls = calls;
         LastRenderers = renderers;
@@ -123,26 +124,34 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
     };
 
-    private int DrawBatch(StaticBatch batch)
+    private int Draw(Item item, Pass pass) => item.Batch is { } batch ? DrawBatch(batch, pass) : DrawOne(item.Renderer!, pass);
+
+    private int DrawBatch(StaticBatch batch, Pass pass)
     {
         var texture = _textures.Get(batch.Key.Texture);
-        _material.Maps[0].Texture = texture ?? DefaultTexture;
-        _material.Maps[0].Color = Color.White;
-        _shader?.SetSurface(batch.Key.Emissive, texture == null ? TextureMode.None : TextureMode.Box,
+        pass.Material.Maps[0].Texture = texture ?? DefaultTexture;
+        pass.Material.Maps[0].Color = Color.White;
+        pass.Shader?.SetSurface(batch.Key.Emissive, texture == null ? TextureMode.None : TextureMode.Box,
             TexturePatterns.Density(batch.Key.Texture ?? ""), Vector3.One);
-        batch.Mesh.Draw(_material, Matrix4x4.Identity);
+        if (!batch.Key.Emissive) pass.Shader?.UseLightsFor(batch.Min, batch.Max);
+        batch.Mesh.Draw(pass.Material, Matrix4x4.Identity);
         return batch.Mesh.Chunks.Count;
     }
 
-    private int DrawOne(MeshRenderer r)
+    private int DrawOne(MeshRenderer r, Pass pass)
     {
         var texture = _textures.Get(r.Texture);
-        _material.Maps[0].Texture = texture ?? DefaultTexture;
-        _material.Maps[0].Color = Rgba8.ToColor(r.Color);
-        _shader?.SetSurface(r.Emissive, texture == null ? TextureMode.None : TextureMode.Box,
+        pass.Material.Maps[0].Texture = texture ?? DefaultTexture;
+        pass.Material.Maps[0].Color = Rgba8.ToColor(r.Color);
+        pass.Shader?.SetSurface(r.Emissive, texture == null ? TextureMode.None : TextureMode.Box,
             TexturePatterns.Density(r.Texture ?? ""), r.Transform.LossyScale);
+        if (!r.Emissive)
+        {
+            var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
+            pass.Shader?.UseLightsFor(centre - new Vector3(radius), centre + new Vector3(radius));
+        }
         var gpu = _meshes.Get(r.Mesh);
-        gpu.Draw(_material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+        gpu.Draw(pass.Material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
         return gpu.Chunks.Count;
     }
 
@@ -191,6 +200,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _meshes.Dispose();
         _textures.Dispose();
         _worldText.Dispose();
-        _shader?.Dispose();
+        _opaque.Shader?.Dispose();
+        _cutout.Shader?.Dispose();
+    }
+
+    /// <summary>A merged batch or a single renderer, with its squared distance from the eye.</summary>
+    private readonly record struct Item(float Distance, StaticBatch? Batch, MeshRenderer? Renderer);
+
+    /// <summary>A shader and the material that carries it.</summary>
+    private sealed class Pass
+    {
+        public Pass(LitShader? shader)
+        {
+            Shader = shader;
+            var material = Raylib.LoadMaterialDefault();
+            if (shader != null) material.Shader = shader.Shader;
+            Material = material;
+        }
+
+        public LitShader? Shader { get; }
+
+        // A copy of the struct still points at the same maps, so setting a map's texture or colour sticks.
+        public Material Material { get; }
     }
 }

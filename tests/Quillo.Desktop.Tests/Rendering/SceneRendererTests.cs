@@ -18,12 +18,14 @@ public sealed unsafe class SceneRendererTests : IDisposable
     private readonly SceneRenderer _renderer;
     private readonly RenderTexture2D _target = Raylib.LoadRenderTexture(W, H);
 
+    private readonly EngineCamera _camera;
+
     public SceneRendererTests(GlWindow window)
     {
         _ = window;
         var cam = new SceneObject("Camera");
         cam.Transform.Position = new Vector3(0, 1, -5);
-        cam.AddComponent(new EngineCamera { Background = new Rgba(0, 0, 1), Ambient = new Rgba(1, 1, 1) });
+        _camera = cam.AddComponent(new EngineCamera { Background = new Rgba(0, 0, 1), Ambient = new Rgba(1, 1, 1) });
         _renderer = new SceneRenderer(_runtime, _fonts);
     }
 
@@ -70,8 +72,9 @@ public sealed unsafe class SceneRendererTests : IDisposable
     public void A_static_piece_that_changes_colour_is_drawn_in_its_new_colour()
     {
         var box = Box("Box", new Vector3(0, 1, 0), new Rgba(1, 0, 0));
-        Box("Other", new Vector3(0, 1, 20), new Rgba(1, 0, 0));
+        Box("Other", new Vector3(0, 1, 8), new Rgba(1, 0, 0));
         Assert.True(Frame().R > 200);
+        Assert.Equal(1, _renderer.BatchCount);
 
         box.GetComponent<MeshRenderer>()!.Color = new Rgba(0, 1, 0);
 
@@ -88,6 +91,23 @@ public sealed unsafe class SceneRendererTests : IDisposable
         Frame();
 
         Assert.Equal(1, _renderer.LastRenderers);
+    }
+
+    [Theory]
+    [InlineData(1.5f, true)]
+    [InlineData(6f, false)]
+    public void A_lamp_lights_what_is_within_its_range_only(float distance, bool lit)
+    {
+        _camera.Ambient = Rgba.Black;
+        Box("Wall", new Vector3(0, 1, 0), Rgba.White);
+        Box("Far", new Vector3(8, 1, 0), Rgba.White);
+        var lamp = new SceneObject("Lamp");
+        lamp.Transform.Position = new Vector3(0, 1, -distance);
+        lamp.AddComponent(new Light { Range = 5, Intensity = 1.5f });
+
+        var c = Frame();
+
+        Assert.Equal(lit, c.R > 60);
     }
 
     public void Dispose()
