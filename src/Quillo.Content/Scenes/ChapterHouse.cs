@@ -171,12 +171,8 @@ public static class ChapterHouse
         site.FloorAround(shell, "AtticFloor", 0, 0, 17, 12, Attic, Mat.Planks, 6.2f, 3.5f, 7.6f, 8.3f);
         Walls.AlongX(shell, "AtticKneeSouth", 0, 17, 0.2f, Attic, 1.2f, Mat.Planks, 0.2f);
         Walls.AlongX(shell, "AtticKneeNorth", 0, 17, 11.8f, Attic, 1.2f, Mat.Planks, 0.2f);
-        for (int i = 0; i < 5; i++)
-        {
-            float inset = i * 1.2f;
-            Walls.AlongZ(shell, $"GableWest{i}", inset, 12 - inset, 0, Attic + i * 0.6f, 0.6f, Mat.Brick, 0.24f);
-            Walls.AlongZ(shell, $"GableEast{i}", inset, 12 - inset, 17, Attic + i * 0.6f, 0.6f, Mat.Brick, 0.24f);
-        }
+        Walls.Gable(shell, "GableWest", new Vector3(0, Attic, 6), 90, 12.4f, 4.6f, Mat.Brick);
+        Walls.Gable(shell, "GableEast", new Vector3(17, Attic, 6), 90, 12.4f, 4.6f, Mat.Brick);
         foreach (float side in new[] { -1f, 1f })
         {
             var roof = Kit.Box(shell, side < 0 ? "RoofSouth" : "RoofNorth", new Vector3(8.5f, Attic + 2.6f, 6 + side * 3.0f),

@@ -133,6 +133,8 @@ public static class ChapterRiver
             roof.Transform.LocalEulerAngles = new Vector3(side * 30, 0, 0);
         }
         site.Ceiling(mill, "UpperCeiling", 0, 0, 12, 10, Upper + WallHeight, Mat.Planks, 0.1f);
+        Walls.Gable(mill, "GableWest", new Vector3(0, Upper + WallHeight, 5), 90, 10.4f, 3.0f, Mat.Planks, 0.2f);
+        Walls.Gable(mill, "GableEast", new Vector3(12, Upper + WallHeight, 5), 90, 10.4f, 3.0f, Mat.Planks, 0.2f);
         var wheel = Kit.Group("MillWheel", new Vector3(12.9f, 1.6f, 5), mill);
         Kit.CylinderX(wheel, "Rim", Vector3.Zero, 4.2f, 0.5f, Mat.DarkWood);
         Kit.CylinderX(wheel, "Hub", Vector3.Zero, 0.6f, 0.8f, Mat.Rust);

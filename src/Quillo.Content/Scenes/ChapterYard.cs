@@ -228,6 +228,8 @@ public static class ChapterYard
             roof.Transform.LocalEulerAngles = new Vector3(side * 22, 0, 0);
         }
         site.Ceiling(house, "HouseCeiling", -75, -75, -57, -63, y + h, Mat.Plaster, 0.1f);
+        Walls.Gable(house, "GableWest", new Vector3(-75, y + h, -69), 90, 12.4f, 2.6f, Mat.Planks, 0.2f);
+        Walls.Gable(house, "GableEast", new Vector3(-57, y + h, -69), 90, 12.4f, 2.6f, Mat.Planks, 0.2f);
 
         // The porch and its steps, where the old woman's rounds begin and the old man keeps watch.
         site.Floor(house, "Porch", -69, -77.5f, -63, -75, y, Mat.DarkWood, y);
@@ -348,6 +350,8 @@ public static class ChapterYard
             var roof = Kit.Box(barn, side < 0 ? "BarnRoofS" : "BarnRoofN", new Vector3(-88, 7.7f, -90 + side * 3.3f), new Vector3(16.6f, 0.2f, 7.8f), Mat.Roof);
             roof.Transform.LocalEulerAngles = new Vector3(side * 35, 0, 0);
         }
+        Walls.Gable(barn, "GableWest", new Vector3(-96, 6.5f, -90), 90, 12, 3.6f, Mat.Planks, 0.2f);
+        Walls.Gable(barn, "GableEast", new Vector3(-80, 6.5f, -90), 90, 12, 3.6f, Mat.Planks, 0.2f);
         DoorPiece.Hinged(site, barn, new DoorSetup("doorBarn", DoorKind.Door, Lock: true, LockNameKey: "KeyGreen", Angle: -90),
             new Vector3(-92.8f, 0, -84), 0, 1.6f, 2.4f);
         Zones.Volume(site, barn, "BarnAlarm", "game2PaTrigger2", new Vector3(-92, 1, -82.3f), new Vector3(3, 2, 2));

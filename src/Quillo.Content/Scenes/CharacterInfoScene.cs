@@ -30,6 +30,8 @@ public static class CharacterInfoScene
         var canvas = Ui.Canvas();
         var screen = new SceneObject("InfoScreen");
         var info = screen.AddComponent<ChInfoMain>();
+        // The turning models make a fair test of the machine: the frame-rate overlay shows here.
+        screen.AddComponent<FPS>();
         (string Name, string Caption, Action Select)[] buttons =
         [
             ("ButtonMa", "OldMa", info.SelectMa), ("ButtonPa", "Tolvar", info.SelectPa),

@@ -9,7 +9,7 @@ internal static class Sprites
     public static readonly IReadOnlyList<string> Names =
         [
             "icon/drop", "icon/crouch", "icon/stand", "icon/drink", "icon/shoot", "icon/camera", "icon/gift", "icon/close", "icon/settings", "logo",
-            "icon/star", "icon/info", "icon/heart", "icon/chat", "icon/shield", "icon/exit", "icon/check", "icon/uncheck",
+            "icon/star", "icon/info", "icon/heart", "icon/chat", "icon/shield", "icon/exit", "icon/check", "icon/uncheck", "icon/replay",
             "chapter/house", "chapter/yard", "chapter/river",
         ];
 
@@ -124,6 +124,10 @@ internal static class Sprites
                 Raylib.DrawRectangleLinesEx(new Rectangle(P(-0.4f, -0.4f), s * 0.8f, s * 0.8f), line, c);
                 Raylib.DrawLineEx(P(-0.24f, 0.0f), P(-0.06f, 0.2f), line * 1.5f, c);
                 Raylib.DrawLineEx(P(-0.06f, 0.2f), P(0.26f, -0.22f), line * 1.5f, c);
+                return true;
+            case "icon/replay":
+                Raylib.DrawRing(centre, s * 0.26f, s * 0.26f + line, 40, 340, 32, c);
+                Triangle(P(0.05f, -0.42f), P(0.05f, -0.1f), P(0.3f, -0.26f), c);
                 return true;
             case "icon/uncheck":
                 Raylib.DrawRectangleLinesEx(new Rectangle(P(-0.4f, -0.4f), s * 0.8f, s * 0.8f), line, c);

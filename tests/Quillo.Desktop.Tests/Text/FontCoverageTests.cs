@@ -47,6 +47,25 @@ public sealed class FontCoverageTests
         Assert.True(File.Exists(Path.Combine(Fonts, "NotoSansCJK-OFL.txt")) && File.Exists(Path.Combine(Fonts, "NotoSans-OFL.txt")));
     }
 
+    [Fact]
+    public void Every_kana_and_kanji_in_the_games_sources_is_in_the_japanese_cut()
+    {
+        var japanese = Loaded(FontChoice.JapaneseFile, FontFace.Japanese);
+        string src = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src"));
+        Assert.True(Directory.Exists(src), $"no sources at {src}");
+        var missing = new SortedSet<string>();
+
+        foreach (var file in Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories))
+        {
+            if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}")) continue;
+            foreach (var rune in File.ReadAllText(file).EnumerateRunes())
+                if (FontChoice.IsJapanese(rune.Value) && !japanese.Contains(rune.Value))
+                    missing.Add($"'{rune}' in {Path.GetFileName(file)}");
+        }
+
+        Assert.True(missing.Count == 0, "run src/Quillo.Content/Assets/Fonts/cut-japanese.sh: missing " + string.Join(", ", missing));
+    }
+
     [Theory]
     [InlineData("Ğ İ ı ş", FontFace.Sans)]
     [InlineData("Подобрать", FontFace.Sans)]

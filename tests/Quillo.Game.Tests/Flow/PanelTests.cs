@@ -116,4 +116,17 @@ public sealed class PanelTests
         Assert.Equal(30f, fps.MinFps);
         Assert.Contains(run.Runtime.Ui.Labels, l => l.Text == "FPS Min:30 Max:50");
     }
+
+    [Theory]
+    [InlineData("game")]
+    [InlineData("game2")]
+    [InlineData("game3")]
+    public void Esc_in_a_chapter_opens_the_settings_panel(string chapter)
+    {
+        using var run = new SceneRunner(chapter);
+        run.Step(2);
+        run.Key(Key.Escape);
+        Assert.NotNull(run.Find("PanelSetup"));
+        Assert.Contains("Sensibility", run.VisibleTexts());
+    }
 }
