@@ -233,7 +233,8 @@ public static class ChapterHouse
         Chapter.Spawn(room, "Kusachki", new Vector3(2.3f, Ground + 0.91f, 11.5f));
         Lamps.Ceiling(room, "KitchenLamp", new Vector3(3, 0, 9.5f), WallHeight, 7, 1.0f, Lamps.Cold);
         // A swing flap in the doorway to the hall: it swings for anyone, and the old couple barge it both ways.
-        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 70), new Vector3(6, Ground + 2.1f, 10), 90, 1.1f, 1.6f);
+        // Hung from the top of the doorway and swung nearly level, it clears the player's head when open.
+        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 85), new Vector3(6, Ground + 2.2f, 10), 90, 1.1f, 1.5f);
     }
 
     /// <summary>The hall: stairs up and down, the boarded front door, the camera over it and its fuse box.</summary>
