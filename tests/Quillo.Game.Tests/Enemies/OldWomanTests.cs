@@ -78,14 +78,14 @@ public sealed class OldWomanTests
 
         VariblesGlobal.PlayerHide = 1;
         runner.Seconds(0.5f);
-        player.Transform.Position = new Vector3(10, 0, 25);
+        player.Transform.Position = new Vector3(10, 0, 18);
         runner.Seconds(0.4f);
         Assert.Equal(1, VariblesGlobal.MaSee);
         Assert.Equal(seenAt, HumanMa.PositionGo);
         runner.Seconds(0.2f);
         Assert.Equal(0, VariblesGlobal.MaSee);
         Assert.Equal(player.Transform.Position, HumanMa.PositionGo);
-        Assert.True(Vector3.Distance(new Vector3(10, 0, 25), HumanMa.PositionGo) < 0.05f);
+        Assert.True(Vector3.Distance(new Vector3(10, 0, 18), HumanMa.PositionGo) < 0.05f);
         Assert.Equal(EnemyState.Go, brain.State);
     }
 
