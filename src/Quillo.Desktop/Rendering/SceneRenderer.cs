@@ -6,8 +6,9 @@ using Raylib_cs;
 namespace Quillo.Desktop.Rendering;
 
 /// <summary>
-/// Draws the current camera's view: static level geometry merged per texture when a scene is built, every
-/// other shown renderer one by one, transparent ones last from far to near, then the world's texts.
+/// Draws the current camera's view: static level geometry merged per texture and 8 m square when a scene is
+/// built, every other shown renderer one by one, what is out of view skipped, solid things near to far and
+/// see-through ones after them far to near, then the world's texts.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
