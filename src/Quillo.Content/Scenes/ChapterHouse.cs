@@ -146,7 +146,7 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "WallWest", 0, 12, 0, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(3.5f), Opening.Window(9.5f));
         Walls.AlongZ(shell, "WallEast", 0, 4, 17, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(2));
         Walls.AlongZ(shell, "WallGarage", 4, 12, 17, Ground, WallHeight, Mat.Plaster, 0.2f, new Opening(5, 1.0f));
-        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(4.5f, 1.2f), new Opening(10, 1.2f, 2.2f));
+        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.6f, 1.2f), new Opening(10, 1.2f, 2.2f));
         Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.5f, 1.2f), new Opening(9.5f, 1.2f));
         Walls.AlongX(shell, "WallKitchen", 0, 6, 7, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(3, 1.4f));
         Walls.AlongX(shell, "WallUtility", 11, 17, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(14, 1.2f));
@@ -198,17 +198,17 @@ public static class ChapterHouse
         Fixtures.Radio(site, room, "Radio", new Vector3(0.45f, Ground + 0.6f, 1.3f), 90);
         Furniture.SideTable(room, "RadioTable", new Vector3(0.45f, Ground, 1.3f), 90);
         // The fireplace on the hall wall, a cold hearth with a picture above.
-        Kit.Box(room, "Fireplace", new Vector3(5.6f, Ground + 0.6f, 1.6f), new Vector3(0.6f, 1.2f, 1.6f), Mat.Brick);
-        Kit.Box(room, "Hearth", new Vector3(5.25f, Ground + 0.35f, 1.6f), new Vector3(0.12f, 0.6f, 0.9f), Mat.Black, collider: false);
-        var picture = Furniture.Sign(room, "PictureMomDad", new Vector3(5.85f, Ground + 1.9f, 1.6f), -90, 0.9f, 0.6f, "MY MOM\n AND DAD");
+        Kit.Box(room, "Fireplace", new Vector3(5.6f, Ground + 0.6f, 5.0f), new Vector3(0.6f, 1.2f, 1.6f), Mat.Brick);
+        Kit.Box(room, "Hearth", new Vector3(5.25f, Ground + 0.35f, 5.0f), new Vector3(0.12f, 0.6f, 0.9f), Mat.Black, collider: false);
+        var picture = Furniture.Sign(room, "PictureMomDad", new Vector3(5.85f, Ground + 1.9f, 5.0f), -90, 0.9f, 0.6f, "MY MOM\n AND DAD");
         site.Role(picture.SceneObject, "Pictures", new SignSetup(7));
         Items.Place(site, room, "gm_axe", new Vector3(4.8f, Ground, 0.6f), 30);
         Cabinet.Hiding(site, room, "CabinetLiving", new Vector3(1.2f, Ground, 6.5f), 180);
         Zones.Volume(site, room, "HelpShkaffLiving", "HelpShkaff", new Vector3(1.3f, Ground + 1, 5.4f), new Vector3(2, 2, 1.2f));
         Lamps.Ceiling(room, "LivingLamp", new Vector3(3, 0, 3.5f), WallHeight, 7, 0.9f);
-        Chapter.Spawn(room, "RedKey", new Vector3(4.8f, Ground + 0.78f, 5.9f));
+        Chapter.Spawn(room, "RedKey", new Vector3(4.3f, Ground + 0.6f, 6.3f));
         Chapter.Spawn(room, "SpawnWheel", new Vector3(1.5f, Ground, 0.6f));
-        Furniture.SideTable(room, "KeyTable", new Vector3(4.8f, Ground, 5.9f));
+        Furniture.SideTable(room, "KeyTable", new Vector3(4.3f, Ground, 6.3f));
     }
 
     /// <summary>The kitchen: the fridge the old woman checks, the stove, the code note and the wrench in a drawer.</summary>
