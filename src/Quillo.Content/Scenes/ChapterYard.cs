@@ -384,7 +384,8 @@ public static class ChapterYard
         Kit.Box(loft, "LoftBeamS", new Vector3(-88.6f, LoftTop / 2, -95.8f), new Vector3(0.25f, LoftTop, 0.25f), Mat.DarkWood);
         Kit.Box(loft, "LoftBeamN", new Vector3(-88.6f, LoftTop / 2, -84.2f), new Vector3(0.25f, LoftTop, 0.25f), Mat.DarkWood);
         Shapes.Marker("tp_ladder", new Vector3(-87.6f, LoftTop, -90.31f), loft);
-        Items.Place(site, loft, "gm_KeyDark", new Vector3(-82.5f, LoftTop, -93.5f), 30);
+        // Beside the bales, not in them, so it can be seen and tapped.
+        Items.Place(site, loft, "gm_KeyDark", new Vector3(-81.5f, LoftTop, -93.2f), 30);
         Items.GunPart(site, loft, "PartPistol1", new Vector3(-81.2f, LoftTop, -86.5f), grip: true);
         Chapter.CodeText(loft, new Vector3(-80.12f, LoftTop + 1.5f, -90), -90);
         for (int i = 0; i < 4; i++)
@@ -427,7 +428,8 @@ public static class ChapterYard
         DoorPiece.Hinged(site, side, new DoorSetup("doorKeyDark", DoorKind.Door, Lock: true, LockNameKey: "KeyDark", Angle: 90),
             new Vector3(-45, 0, -80.8f), -90, 1.6f, 1.9f, Mat.DarkWood);
         Zones.Volume(site, side, "GateAlarm", "game2PaTrigger2", new Vector3(-46.5f, 1, -80), new Vector3(2, 2, 3));
-        site.Floor(side, "Jetty", -33, -63.2f, -26, -60.8f, 0.25f, Mat.Planks, 0.25f);
+        // One stair step above the meadow: the walk steps up 0.2 reliably, not 0.25.
+        site.Floor(side, "Jetty", -33, -63.2f, -26, -60.8f, 0.2f, Mat.Planks, 0.2f);
         for (int i = 0; i < 4; i++)
             Kit.Cylinder(side, "JettyPile", new Vector3(-32 + i * 2, -1.4f, -63.3f), 0.25f, 2.6f, Mat.Bark);
         site.Role(Vehicle.Canoe(side, "canoe", new Vector3(-28.5f, RiverSurface - 0.05f, -65.2f), 0), "canoe");

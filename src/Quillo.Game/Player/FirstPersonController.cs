@@ -127,6 +127,9 @@ public sealed class FirstPersonController : Behaviour
         m_MouseLook.RefreshCursorLock();
     }
 
+    // The menus and end screens that follow a chapter need the pointer.
+    protected override void OnDisable() => m_MouseLook.ReleaseCursor();
+
     private float ReadMoveInput()
     {
         float speed = m_IsWalking ? m_WalkSpeed : m_RunSpeed;

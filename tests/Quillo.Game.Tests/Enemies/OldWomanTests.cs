@@ -43,6 +43,11 @@ public sealed class OldWomanTests
         Assert.Equal(FurnitureAt(0), HumanMa.PositionGo);
         Assert.True(woman.GetComponent<Animator>()!.GetBool("walk"));
         Assert.Equal(1, woman.GetComponent<AudioSource>()!.Volume);
+        var leg = woman.Transform.FindDeep("LegL")!;
+        var stride = leg.LocalRotation;
+        runner.Step(8);
+        Assert.Equal("walk", woman.GetComponent<Animator>()!.CurrentState);
+        Assert.NotEqual(stride, leg.LocalRotation);
 
         StepUntil(runner, () => brain.State == EnemyState.Search, 8);
         Assert.True(Vector3.Distance(woman.Transform.Position, FurnitureAt(0)) <= 2);

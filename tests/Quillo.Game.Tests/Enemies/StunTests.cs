@@ -54,6 +54,9 @@ public sealed class StunTests
         Assert.Equal(EnemyState.Stunned, brain.State);
         Assert.True(Vector3.Distance(at, enemy.Transform.Position) < 0.01f, "held where it was hit");
         Assert.Equal(0, enemy.GetComponent<AudioSource>()!.Volume);
+        var animator = enemy.GetComponent<Animator>()!;
+        Assert.Equal(kind == Kind.Dog ? "down" : "die", animator.CurrentState);
+        Assert.True(animator.IsStateFinished, "it lies where it fell");
         StepUntil(runner, () => brain.State != EnemyState.Stunned, 0.5f);
         Assert.NotEqual(EnemyState.Stunned, brain.State);
     }
