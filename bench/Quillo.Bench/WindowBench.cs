@@ -33,13 +33,19 @@ internal static class WindowBench
         foreach (var scene in ChapterScenes.Where(GameContent.SceneNames.Contains))
         {
             var (fps, renderers, calls) = Scene(scene);
+            if (fps is not { } shown)
+            {
+                Console.WriteLine($"{scene,-8} could not be drawn: the window did not open");
+                continue;
+            }
             double bare = BareLoop(renderers);
-            Console.WriteLine($"{scene,-8} {fps,7:F1} fps  ({renderers} renderers in {calls} draw calls)   bare Raylib, {renderers} cubes one by one: {bare,7:F1} fps");
+            Console.WriteLine($"{scene,-8} {shown,7:F1} fps  ({renderers} renderers in {calls} draw calls)   bare Raylib, {renderers} cubes one by one: {bare,7:F1} fps");
         }
         Log.ToConsole = true;
     }
 
-    private static (double Fps, int Renderers, int Calls) Scene(string scene)
+    /// <summary>The scene's frames per second once warm; null when the window could not be opened.</summary>
+    private static (double? Fps, int Renderers, int Calls) Scene(string scene)
     {
         string shot = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}.png");
         string data = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}");
@@ -60,10 +66,11 @@ internal static class WindowBench
                 calls = Math.Max(calls, r.LastDrawCalls);
             },
         };
-        host.Run();
+        int code = host.Run();
         clock.Stop();
         File.Delete(shot);
         if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        if (code != 0 || frame <= WarmUp) return (null, renderers, calls);
         return ((frame - WarmUp) / clock.Elapsed.TotalSeconds, renderers, calls);
     }
 

@@ -65,13 +65,18 @@ public static class EnemyRig
     private static readonly string[] HumanFlags = ["die", "search", "idle", "attack", "walk"];
     private static readonly string[] DogFlags = ["isIdle", "isWalking", "isWalking2", "isAttacking", "isEat"];
 
+    private static readonly AnimationClip DogDown = new("down", 0.5f, false,
+        new PartMotion("Model", p => new Vector3(0, 0, 80 * p), p => new Vector3(0, 0.15f * p, 0)));
+
     private static SceneObject Actor(string name, string tag, Vector3 position, float yawDegrees, float agentSpeed, string[] flags, string steps)
     {
         var root = new SceneObject(name) { Tag = tag };
         root.Transform.Position = position;
         root.Transform.EulerAngles = new Vector3(0, yawDegrees, 0);
         root.AddComponent(new NavAgent { Speed = agentSpeed, AngularSpeed = 360f, Acceleration = 8f, Radius = 0.35f });
-        root.AddComponent(new Animator().WithFlags(flags));
+        var animator = root.AddComponent(new Animator().WithFlags(flags).WithClipsForFlags());
+        // The dog has no flag for its stun: with every flag off it lies on its side.
+        if (flags == DogFlags) animator.WithState("down", DogDown);
         // The steps loop all the time; the enemy turns them up while it walks.
         root.AddComponent(new AudioSource { Clip = SoundLibrary.Get(steps), Loop = true, PlayOnAwake = true, Volume = 0f, MaxDistance = 15f });
         // Moved by its agent, not by physics: kinematic, so it is neither a static obstacle nor pushed around.

@@ -82,12 +82,12 @@ public static class DoorPiece
     public static SceneObject Safe(Site site, SceneObject? parent, DoorSetup setup, Vector3 at, float yaw, out SceneObject body)
     {
         body = Kit.Group(setup.Name + "Body", at, parent, yaw);
-        Kit.Solid(body, new Vector3(0, 0.5f, 0), new Vector3(0.8f, 1.0f, 0.7f));
-        Kit.Box(body, "Back", new Vector3(0, 0.5f, -0.32f), new Vector3(0.8f, 1.0f, 0.06f), Mat.Metal, collider: false);
-        Kit.Box(body, "Left", new Vector3(-0.37f, 0.5f, 0), new Vector3(0.06f, 1.0f, 0.7f), Mat.Metal, collider: false);
-        Kit.Box(body, "Right", new Vector3(0.37f, 0.5f, 0), new Vector3(0.06f, 1.0f, 0.7f), Mat.Metal, collider: false);
-        Kit.Box(body, "Top", new Vector3(0, 0.97f, 0), new Vector3(0.8f, 0.06f, 0.7f), Mat.Metal, collider: false);
-        Kit.Box(body, "Bottom", new Vector3(0, 0.03f, 0), new Vector3(0.8f, 0.06f, 0.7f), Mat.Metal, collider: false);
+        // The walls are solid one by one, so what lies inside can be tapped once the door is open.
+        Kit.Box(body, "Back", new Vector3(0, 0.5f, -0.32f), new Vector3(0.8f, 1.0f, 0.06f), Mat.Metal);
+        Kit.Box(body, "Left", new Vector3(-0.37f, 0.5f, 0), new Vector3(0.06f, 1.0f, 0.7f), Mat.Metal);
+        Kit.Box(body, "Right", new Vector3(0.37f, 0.5f, 0), new Vector3(0.06f, 1.0f, 0.7f), Mat.Metal);
+        Kit.Box(body, "Top", new Vector3(0, 0.97f, 0), new Vector3(0.8f, 0.06f, 0.7f), Mat.Metal);
+        Kit.Box(body, "Bottom", new Vector3(0, 0.03f, 0), new Vector3(0.8f, 0.06f, 0.7f), Mat.Metal);
         Kit.Box(body, "Shelf", new Vector3(0, 0.5f, 0), new Vector3(0.68f, 0.03f, 0.6f), Mat.Metal, collider: false);
         var door = Kit.Group(setup.Name, new Vector3(0, 0.5f, 0.37f), body);
         Kit.Solid(door, Vector3.Zero, new Vector3(0.78f, 0.98f, 0.06f));

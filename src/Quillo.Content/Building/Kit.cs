@@ -60,7 +60,7 @@ public static class Kit
         return obj;
     }
 
-    /// <summary>A turned shape (barrels, shades, bottles) from a profile of (radius, height) points.</summary>
+    /// <summary>An object drawn with a mesh of the kit (turned shapes, extrusions) at its place.</summary>
     public static SceneObject Lathe(SceneObject? parent, string name, Vector3 center, Mesh mesh, Mat mat, bool isStatic = true)
     {
         var obj = new SceneObject(name, parent);

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Quillo.Content.Templates;
 using Quillo.Engine;
+using Quillo.Game.State;
 
 namespace Quillo.Content.Building;
 
@@ -12,6 +14,20 @@ public static class MenuStyle
     public static readonly Rgba QuietButtonColor = new(0.16f, 0.15f, 0.17f, 0.95f);
     public static readonly Rgba TitleColor = new(0.85f, 0.12f, 0.1f);
     public static readonly Rgba TextColor = new(0.92f, 0.9f, 0.86f);
+
+    /// <summary>
+    /// What every menu screen opens with: the text table (first, so every caption is written in the chosen
+    /// language), the ad bridge, the night yard behind and the shaded UI root, which it returns.
+    /// </summary>
+    public static SceneObject MenuScreen()
+    {
+        new SceneObject("Texts").AddComponent<VariblesGlobalText>();
+        Resources.Instantiate(AdTemplates.BridgePath);
+        NightBackdrop();
+        var canvas = Ui.Canvas();
+        Ui.Panel(canvas, "Shade", Backdrop).GetComponent<Image>()!.RaycastTarget = false;
+        return canvas;
+    }
 
     /// <summary>A dark yard at night with the old house, seen from the gate: the menus sit over it.</summary>
     public static void NightBackdrop()

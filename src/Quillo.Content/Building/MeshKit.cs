@@ -76,6 +76,63 @@ public static class MeshKit
         }
     }
 
+    /// <summary>
+    /// Extrudes a convex outline of (x, y) points, counter-clockwise seen from +z, along z from −depth/2 to
+    /// +depth/2: gables, wedges, blades. Shared by name like the turned shapes.
+    /// </summary>
+    public static Mesh Extrude(string name, IReadOnlyList<Vector2> outline, float depth)
+    {
+        lock (Cache)
+        {
+            if (Cache.TryGetValue(name, out var cached)) return cached;
+            var mesh = BuildExtrusion(name, outline, depth);
+            Cache[name] = mesh;
+            return mesh;
+        }
+    }
+
+    private static Mesh BuildExtrusion(string name, IReadOnlyList<Vector2> outline, float depth)
+    {
+        if (outline.Count < 3) throw new ArgumentException($"Extrusion \"{name}\" needs at least three outline points.");
+        var v = new List<Vector3>();
+        var n = new List<Vector3>();
+        var uv = new List<Vector2>();
+        var idx = new List<int>();
+        float h = depth / 2;
+        foreach (float z in new[] { h, -h })
+        {
+            int b = v.Count;
+            var normal = new Vector3(0, 0, MathF.Sign(z));
+            foreach (var p in outline)
+            {
+                v.Add(new Vector3(p.X, p.Y, z)); n.Add(normal); uv.Add(p);
+            }
+            for (int i = 1; i < outline.Count - 1; i++)
+            {
+                if (z > 0) idx.AddRange([b, b + i, b + i + 1]);
+                else idx.AddRange([b, b + i + 1, b + i]);
+            }
+        }
+        for (int i = 0; i < outline.Count; i++)
+        {
+            var a = outline[i];
+            var c = outline[(i + 1) % outline.Count];
+            var edge = c - a;
+            var normal = Vector3.Normalize(new Vector3(edge.Y, -edge.X, 0));
+            int b = v.Count;
+            float len = edge.Length();
+            v.Add(new Vector3(a.X, a.Y, h)); v.Add(new Vector3(c.X, c.Y, h)); v.Add(new Vector3(c.X, c.Y, -h)); v.Add(new Vector3(a.X, a.Y, -h));
+            for (int k = 0; k < 4; k++) n.Add(normal);
+            uv.Add(new Vector2(0, 0)); uv.Add(new Vector2(len, 0)); uv.Add(new Vector2(len, depth)); uv.Add(new Vector2(0, depth));
+            idx.AddRange([b, b + 2, b + 1, b, b + 3, b + 2]);
+        }
+        return new Mesh(name, v.ToArray(), n.ToArray(), uv.ToArray(), idx.ToArray());
+    }
+
+    /// <summary>A triangle of the given base width and height, its base centred on the origin.</summary>
+    public static Mesh Gable(float width, float height, float thickness) =>
+        Extrude($"Gable{width:0.##}x{height:0.##}x{thickness:0.##}", [new(-width / 2, 0), new(width / 2, 0), new(0, height)], thickness);
+
     public static Mesh Barrel => Lathe("Barrel", [new(0.30f, 0), new(0.36f, 0.25f), new(0.38f, 0.5f), new(0.36f, 0.75f), new(0.30f, 1f)]);
 
     public static Mesh Shade => Lathe("Shade", [new(0.25f, 0), new(0.12f, 0.18f), new(0.03f, 0.2f)]);

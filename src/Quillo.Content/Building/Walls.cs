@@ -33,6 +33,19 @@ public static class Walls
         return wall;
     }
 
+    /// <summary>
+    /// The triangle of wall under a pitched roof, standing on <paramref name="foot"/> (the middle of its base),
+    /// its face along the root's ±z; only its lowest metre and a half blocks, where anyone could reach it.
+    /// </summary>
+    public static SceneObject Gable(SceneObject? parent, string name, Vector3 foot, float yaw, float width, float height, Mat mat,
+        float thickness = 0.24f)
+    {
+        var gable = Kit.Lathe(parent, name, foot, MeshKit.Gable(width, height, thickness), mat);
+        gable.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
+        Kit.Solid(gable, new Vector3(0, 0.75f, 0), new Vector3(width, 1.5f, thickness));
+        return gable;
+    }
+
     private static void Build(SceneObject wall, float length, float height, float thickness, Mat mat, Opening[] openings,
         Func<float, float, float, float, (Vector3 Center, Vector3 Size)> place)
     {

@@ -42,6 +42,13 @@ internal static class Chapter
         var setup = canvas.AddComponent<IcoSetup>();
         MenuStyle.IconButton(canvas, "IcoSetup", "icon/settings", Ui.At(1, 0, 110, 110, -80, 80), setup.ShowSetup, Key.Escape);
         Resources.Instantiate(AdTemplates.GiftIconPath, canvas.Transform);
+        // The catches of the run, counted up by the enemies under a small skull in the top corner.
+        var skull = Ui.Panel(canvas, "IcoSkull", new Rgba(0.85f, 0.82f, 0.75f, 0.85f), Ui.At(0, 0, 56, 56, 70, 150));
+        skull.GetComponent<Image>()!.Roundness = 0.5f;
+        skull.GetComponent<Image>()!.RaycastTarget = false;
+        Ui.Panel(skull, "EyeL", Rgba.Black, Ui.Centered(12, 12, -11, -4)).GetComponent<Image>()!.RaycastTarget = false;
+        Ui.Panel(skull, "EyeR", Rgba.Black, Ui.Centered(12, 12, 11, -4)).GetComponent<Image>()!.RaycastTarget = false;
+        Ui.Label(canvas, "IcoSkullText", "0", 40, Ui.At(0, 0, 90, 56, 140, 150), TextAnchor.MiddleLeft);
         var block = Ui.Panel(canvas, "PanelBlock", new Rgba(0, 0, 0, 0.02f));
         block.Transform.SetAsLastSibling();
         return canvas;

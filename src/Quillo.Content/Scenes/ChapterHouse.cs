@@ -146,7 +146,7 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "WallWest", 0, 12, 0, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(3.5f), Opening.Window(9.5f));
         Walls.AlongZ(shell, "WallEast", 0, 4, 17, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(2));
         Walls.AlongZ(shell, "WallGarage", 4, 12, 17, Ground, WallHeight, Mat.Plaster, 0.2f, new Opening(5, 1.0f));
-        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(4.5f, 1.2f), new Opening(10, 1.2f, 2.2f));
+        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.6f, 1.2f), new Opening(10, 1.2f, 2.2f));
         Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.5f, 1.2f), new Opening(9.5f, 1.2f));
         Walls.AlongX(shell, "WallKitchen", 0, 6, 7, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(3, 1.4f));
         Walls.AlongX(shell, "WallUtility", 11, 17, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(14, 1.2f));
@@ -171,12 +171,8 @@ public static class ChapterHouse
         site.FloorAround(shell, "AtticFloor", 0, 0, 17, 12, Attic, Mat.Planks, 6.2f, 3.5f, 7.6f, 8.3f);
         Walls.AlongX(shell, "AtticKneeSouth", 0, 17, 0.2f, Attic, 1.2f, Mat.Planks, 0.2f);
         Walls.AlongX(shell, "AtticKneeNorth", 0, 17, 11.8f, Attic, 1.2f, Mat.Planks, 0.2f);
-        for (int i = 0; i < 5; i++)
-        {
-            float inset = i * 1.2f;
-            Walls.AlongZ(shell, $"GableWest{i}", inset, 12 - inset, 0, Attic + i * 0.6f, 0.6f, Mat.Brick, 0.24f);
-            Walls.AlongZ(shell, $"GableEast{i}", inset, 12 - inset, 17, Attic + i * 0.6f, 0.6f, Mat.Brick, 0.24f);
-        }
+        Walls.Gable(shell, "GableWest", new Vector3(0, Attic, 6), 90, 12.4f, 4.6f, Mat.Brick);
+        Walls.Gable(shell, "GableEast", new Vector3(17, Attic, 6), 90, 12.4f, 4.6f, Mat.Brick);
         foreach (float side in new[] { -1f, 1f })
         {
             var roof = Kit.Box(shell, side < 0 ? "RoofSouth" : "RoofNorth", new Vector3(8.5f, Attic + 2.6f, 6 + side * 3.0f),
@@ -202,17 +198,17 @@ public static class ChapterHouse
         Fixtures.Radio(site, room, "Radio", new Vector3(0.45f, Ground + 0.6f, 1.3f), 90);
         Furniture.SideTable(room, "RadioTable", new Vector3(0.45f, Ground, 1.3f), 90);
         // The fireplace on the hall wall, a cold hearth with a picture above.
-        Kit.Box(room, "Fireplace", new Vector3(5.6f, Ground + 0.6f, 1.6f), new Vector3(0.6f, 1.2f, 1.6f), Mat.Brick);
-        Kit.Box(room, "Hearth", new Vector3(5.25f, Ground + 0.35f, 1.6f), new Vector3(0.12f, 0.6f, 0.9f), Mat.Black, collider: false);
-        var picture = Furniture.Sign(room, "PictureMomDad", new Vector3(5.85f, Ground + 1.9f, 1.6f), -90, 0.9f, 0.6f, "MY MOM\n AND DAD");
+        Kit.Box(room, "Fireplace", new Vector3(5.6f, Ground + 0.6f, 5.0f), new Vector3(0.6f, 1.2f, 1.6f), Mat.Brick);
+        Kit.Box(room, "Hearth", new Vector3(5.25f, Ground + 0.35f, 5.0f), new Vector3(0.12f, 0.6f, 0.9f), Mat.Black, collider: false);
+        var picture = Furniture.Sign(room, "PictureMomDad", new Vector3(5.85f, Ground + 1.9f, 5.0f), -90, 0.9f, 0.6f, "MY MOM\n AND DAD");
         site.Role(picture.SceneObject, "Pictures", new SignSetup(7));
         Items.Place(site, room, "gm_axe", new Vector3(4.8f, Ground, 0.6f), 30);
         Cabinet.Hiding(site, room, "CabinetLiving", new Vector3(1.2f, Ground, 6.5f), 180);
         Zones.Volume(site, room, "HelpShkaffLiving", "HelpShkaff", new Vector3(1.3f, Ground + 1, 5.4f), new Vector3(2, 2, 1.2f));
         Lamps.Ceiling(room, "LivingLamp", new Vector3(3, 0, 3.5f), WallHeight, 7, 0.9f);
-        Chapter.Spawn(room, "RedKey", new Vector3(4.8f, Ground + 0.78f, 5.9f));
+        Chapter.Spawn(room, "RedKey", new Vector3(4.3f, Ground + 0.6f, 6.3f));
         Chapter.Spawn(room, "SpawnWheel", new Vector3(1.5f, Ground, 0.6f));
-        Furniture.SideTable(room, "KeyTable", new Vector3(4.8f, Ground, 5.9f));
+        Furniture.SideTable(room, "KeyTable", new Vector3(4.3f, Ground, 6.3f));
     }
 
     /// <summary>The kitchen: the fridge the old woman checks, the stove, the code note and the wrench in a drawer.</summary>
@@ -237,7 +233,8 @@ public static class ChapterHouse
         Chapter.Spawn(room, "Kusachki", new Vector3(2.3f, Ground + 0.91f, 11.5f));
         Lamps.Ceiling(room, "KitchenLamp", new Vector3(3, 0, 9.5f), WallHeight, 7, 1.0f, Lamps.Cold);
         // A swing flap in the doorway to the hall: it swings for anyone, and the old couple barge it both ways.
-        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 70), new Vector3(6, Ground + 2.1f, 10), 90, 1.1f, 1.6f);
+        // Hung from the top of the doorway and swung nearly level, it clears the player's head when open.
+        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 85), new Vector3(6, Ground + 2.2f, 10), 90, 1.1f, 1.5f);
     }
 
     /// <summary>The hall: stairs up and down, the boarded front door, the camera over it and its fuse box.</summary>

@@ -11,11 +11,7 @@ public static class ChapterSelectScene
 {
     public static void Build()
     {
-        new SceneObject("Texts").AddComponent<VariblesGlobalText>();
-        Resources.Instantiate(AdTemplates.BridgePath);
-        MenuStyle.NightBackdrop();
-        var canvas = Ui.Canvas();
-        Ui.Panel(canvas, "Shade", MenuStyle.Backdrop).GetComponent<Image>()!.RaycastTarget = false;
+        var canvas = MenuStyle.MenuScreen();
         MenuStyle.Title(canvas, "QUILLO");
 
         var screen = new SceneObject("ChapterScreen");

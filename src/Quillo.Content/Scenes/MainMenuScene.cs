@@ -12,12 +12,7 @@ public static class MainMenuScene
 {
     public static void Build()
     {
-        // The text table fills first, so every caption below is written in the chosen language.
-        new SceneObject("Texts").AddComponent<VariblesGlobalText>();
-        Resources.Instantiate(AdTemplates.BridgePath);
-        MenuStyle.NightBackdrop();
-        var canvas = Ui.Canvas();
-        Ui.Panel(canvas, "Shade", MenuStyle.Backdrop).GetComponent<Image>()!.RaycastTarget = false;
+        var canvas = MenuStyle.MenuScreen();
         MenuStyle.Title(canvas, "QUILLO");
 
         var menu = new SceneObject("MainMenu");

@@ -11,11 +11,7 @@ public static class ModeScene
 {
     public static void Build()
     {
-        new SceneObject("Texts").AddComponent<VariblesGlobalText>();
-        Resources.Instantiate(AdTemplates.BridgePath);
-        MenuStyle.NightBackdrop();
-        var canvas = Ui.Canvas();
-        Ui.Panel(canvas, "Shade", MenuStyle.Backdrop).GetComponent<Image>()!.RaycastTarget = false;
+        var canvas = MenuStyle.MenuScreen();
         Ui.Label(canvas, "TextTitle", "", 80, Ui.At(0.5f, 0, 1400, 120, 0, 110), color: MenuStyle.TitleColor);
 
         var screen = new SceneObject("ModeScreen");

@@ -63,7 +63,7 @@ internal sealed class GameHost
         Raylib.SetWindowMinSize(320, 180);
 
         var fonts = new FontLibrary(Path.Combine(AssetsFolder, "Fonts"));
-        var renderer = new SceneRenderer(runtime, fonts);
+        var renderer = new SceneRenderer(runtime, fonts, ViewScale());
         var ui = new UiRenderer(runtime, fonts);
         var input = new InputMapper(runtime);
         var audio = new AudioPlayer(runtime);
@@ -177,6 +177,15 @@ internal sealed class GameHost
         Raylib.UnloadImage(image);
         if (!ok) Log.Error($"Could not write the screenshot {path}");
         return ok;
+    }
+
+    /// <summary>Half resolution for the 3D view under software GL, where every pixel costs CPU time.</summary>
+    private static float ViewScale()
+    {
+        string gl = GlInfo.Renderer();
+        if (!GlInfo.IsSoftware(gl)) return 1f;
+        Log.Info($"Software OpenGL ({gl}): the 3D view is drawn at half resolution.");
+        return 0.5f;
     }
 
     private static Vector2 ScreenSize() => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -6,8 +6,9 @@ using Raylib_cs;
 namespace Quillo.Desktop.Rendering;
 
 /// <summary>
-/// Draws the current camera's view: static level geometry merged per texture when a scene is built, every
-/// other shown renderer one by one, transparent ones last from far to near, then the world's texts.
+/// Draws the current camera's view: static level geometry merged per texture and 8 m square when a scene is
+/// built, every other shown renderer one by one, what is out of view skipped, solid things near to far and
+/// see-through ones after them far to near, then the world's texts.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
@@ -23,11 +24,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Item> _solid = new();
     private readonly List<Item> _seeThrough = new();
     private readonly List<TextMesh> _texts = new();
+    private readonly float _renderScale;
+    private RenderTexture2D? _view;
     private bool _rebuild = true;
 
-    public SceneRenderer(Runtime runtime, FontLibrary fonts)
+    /// <param name="renderScale">The 3D view's resolution as a share of the window's (the UI stays sharp).</param>
+    public SceneRenderer(Runtime runtime, FontLibrary fonts, float renderScale = 1f)
     {
         _runtime = runtime;
+        _renderScale = Math.Clamp(renderScale, 0.25f, 1f);
         _opaque = new Pass(LitShader.Create(cutout: false));
         _cutout = new Pass(LitShader.Create(cutout: true));
         _worldText = new WorldText(fonts);
@@ -53,13 +58,39 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.ClearBackground(Color.Black);
             return;
         }
-        Raylib.ClearBackground(Rgba8.ToColor(camera.Background with { A = 1 }));
         KeepBatchesCurrent();
-
         _texts.Clear();
         _texts.AddRange(_runtime.FindComponents<TextMesh>());
         _worldText.Prepare(_texts);
+        if (_renderScale >= 1f)
+        {
+            DrawView(camera, screen);
+            return;
+        }
+        var target = ViewTarget(screen);
+        Raylib.BeginTextureMode(target);
+        DrawView(camera, new Vector2(target.Texture.Width, target.Texture.Height));
+        Raylib.EndTextureMode();
+        // Render targets are stored bottom-up: a negative source height turns the picture upright.
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height),
+            new Rectangle(0, 0, screen.X, screen.Y), Vector2.Zero, 0, Color.White);
+    }
 
+    /// <summary>The smaller picture the 3D view is drawn into, remade when the window's size changes.</summary>
+    private RenderTexture2D ViewTarget(Vector2 screen)
+    {
+        int w = Math.Max(1, (int)(screen.X * _renderScale)), h = Math.Max(1, (int)(screen.Y * _renderScale));
+        if (_view is { } v && v.Texture.Width == w && v.Texture.Height == h) return v;
+        if (_view is { } old) Raylib.UnloadRenderTexture(old);
+        var target = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        _view = target;
+        return target;
+    }
+
+    private void DrawView(Engine.Camera camera, Vector2 screen)
+    {
+        Raylib.ClearBackground(Rgba8.ToColor(camera.Background with { A = 1 }));
         int calls = 0;
         int renderers = 0;
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 60, CameraProjection.Perspective));
@@ -197,6 +228,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         foreach (var b in _batches) b.Dispose();
         _batches.Clear();
+        if (_view is { } view) Raylib.UnloadRenderTexture(view);
         _meshes.Dispose();
         _textures.Dispose();
         _worldText.Dispose();

@@ -11,7 +11,7 @@ namespace Quillo.Desktop.Rendering;
 internal sealed class StaticBatch : IDisposable
 {
     /// <summary>Metres per side of the squares a level is cut into.</summary>
-    public const float CellSize = 12f;
+    public const float CellSize = 8f;
 
     private readonly int[] _versions;
     private readonly (Engine.Mesh Mesh, Rgba Color, string? Texture, bool Emissive)[] _looks;

@@ -15,6 +15,13 @@ public static class Physics
         Runtime.Require.Physics.Raycast(origin, direction, maxDistance, out _, ignoreTriggers);
 
     /// <summary>
+    /// The nearest collider along a ray among those that <paramref name="counts"/> accepts, triggers included: a
+    /// look that some volumes stop and others do not (a sight ray meets a target's trigger but passes zones).
+    /// </summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, Func<Collider, bool> counts, out RaycastHit hit, float maxDistance = float.PositiveInfinity) =>
+        Runtime.Require.Physics.Raycast(origin, direction, maxDistance, out hit, false, null, counts);
+
+    /// <summary>
     /// The first collider a sphere meets on its way (projectiles, ground probes). Colliders the sphere overlaps where
     /// it starts are passed over. The hit's point is the contact, its normal faces back towards the sphere.
     /// </summary>

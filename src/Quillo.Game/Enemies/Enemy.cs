@@ -215,8 +215,7 @@ public abstract class Enemy : Behaviour
         if (!(MathUtil.Angle(Transform.Forward, flat) < SightAngle || d <= NearDistance)) return;
         var origin = pos + new Vector3(0, EyeHeight, 0);
         var aim = playerPos + new Vector3(0, AimHeight, 0);
-        // The player's head collider is a trigger, so the ray takes triggers in.
-        if (!Physics.Raycast(origin, aim - origin, out var hit, ignoreTriggers: false) || !hit.SceneObject.CompareTag("PlayerHead")) return;
+        if (!Physics.Raycast(origin, aim - origin, SightStops, out var hit) || !hit.SceneObject.CompareTag("PlayerHead")) return;
 
         OnSighting();
         SeeFlag = 1;
@@ -229,6 +228,13 @@ public abstract class Enemy : Behaviour
         }
         Target = playerPos;
     }
+
+    /// <summary>
+    /// What the sight ray meets: solid things and the player's head volume (a trigger). Zones and door sensors
+    /// hide nothing, and the player's own body controller is left to the head volume round it.
+    /// </summary>
+    private static bool SightStops(Collider c) =>
+        c.SceneObject.CompareTag("PlayerHead") || !(c.IsTrigger || c is CharacterController);
 
     private void SeeHold()
     {

@@ -127,6 +127,9 @@ public sealed class FirstPersonController : Behaviour
         m_MouseLook.RefreshCursorLock();
     }
 
+    // The menus and end screens that follow a chapter need the pointer.
+    protected override void OnDisable() => m_MouseLook.ReleaseCursor();
+
     private float ReadMoveInput()
     {
         float speed = m_IsWalking ? m_WalkSpeed : m_RunSpeed;
@@ -139,7 +142,10 @@ public sealed class FirstPersonController : Behaviour
     private Vector3 GroundNormal()
     {
         var c = Controller!;
-        if (!Physics.SphereCast(Transform.Position, c.Radius, -Vector3.UnitY, out var hit, c.Height / 2f)) return Vector3.Zero;
+        // From the centre of the capsule's lower cap: a cast from the feet starts inside the tread it stands on,
+        // passes over it and finds the edge of whatever lies below, so a stair would tilt the walk away.
+        var origin = Transform.Position + Vector3.UnitY * c.Radius;
+        if (!Physics.SphereCast(origin, c.Radius, -Vector3.UnitY, out var hit, c.Height / 2f)) return Vector3.Zero;
         var n = hit.Normal;
         return n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.Zero;
     }

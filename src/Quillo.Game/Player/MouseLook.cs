@@ -81,6 +81,15 @@ public sealed class MouseLook
     private static float PitchOf(Quaternion q) =>
         MathF.Abs(q.W) < 1e-6f ? 180f * MathF.Sign(q.X) : 2f * MathUtil.Rad2Deg * MathF.Atan(q.X / q.W);
 
+    /// <summary>Gives the cursor back when the look stops (the player leaves the scene or is switched off).</summary>
+    public void ReleaseCursor()
+    {
+        var input = Runtime.Current?.Input;
+        if (input == null || !_applied) return;
+        input.CursorLocked = false;
+        _applied = false;
+    }
+
     public Quaternion ClampPitch(Quaternion q)
     {
         if (MathF.Abs(q.W) < 1e-6f) return q;

@@ -54,7 +54,7 @@ public sealed unsafe class SceneRendererTests : IDisposable
     public void A_merged_static_piece_that_is_hidden_or_moved_leaves_the_picture()
     {
         var red = Box("Red", new Vector3(0, 1, 0), new Rgba(1, 0, 0));
-        Box("Elsewhere", new Vector3(10, 0, 0), new Rgba(0, 1, 0));
+        Box("Elsewhere", new Vector3(StaticBatch.CellSize * 0.6f, 0, 0), new Rgba(0, 1, 0));
 
         var first = Frame();
         Assert.True(first.R > 200, $"the red box is drawn: {first}");
@@ -72,7 +72,7 @@ public sealed unsafe class SceneRendererTests : IDisposable
     public void A_static_piece_that_changes_colour_is_drawn_in_its_new_colour()
     {
         var box = Box("Box", new Vector3(0, 1, 0), new Rgba(1, 0, 0));
-        Box("Other", new Vector3(0, 1, 8), new Rgba(1, 0, 0));
+        Box("Other", new Vector3(0, 1, StaticBatch.CellSize * 0.6f), new Rgba(1, 0, 0));
         Assert.True(Frame().R > 200);
         Assert.Equal(1, _renderer.BatchCount);
 

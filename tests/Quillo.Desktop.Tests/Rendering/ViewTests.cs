@@ -58,3 +58,16 @@ public sealed class ViewTests
         Assert.True(radius >= 2f);
     }
 }
+
+public sealed class GlInfoTests
+{
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49)", false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("", false)]
+    public void Software_rasterisers_are_told_from_graphics_cards(string renderer, bool software) =>
+        Assert.Equal(software, GlInfo.IsSoftware(renderer));
+}

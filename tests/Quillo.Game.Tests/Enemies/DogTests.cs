@@ -21,8 +21,9 @@ public sealed class DogTests
             Runner = new SceneRunner("game2", () =>
             {
                 Player = EnemyScene.Ground(playerAt);
-                var manPlace = manAt ?? new Vector3(45, 0, -45);
-                Man = EnemyRig.HumanPa(manPlace, post: manPlace);
+                // Unless placed, he stands off at his post looking away from the yard's middle.
+                var manPlace = manAt ?? new Vector3(20, 0, -20);
+                Man = EnemyRig.HumanPa(manPlace, post: manPlace, yawDegrees: manAt == null ? 135 : 0);
                 Dog = EnemyRig.DogTolvar(Vector3.Zero, Patrol);
                 var door = new SceneObject("doorKeyDark");
                 door.Transform.Position = new Vector3(60, 0, 60);

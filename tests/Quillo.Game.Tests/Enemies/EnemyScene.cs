@@ -16,7 +16,10 @@ internal static class EnemyScene
     /// </summary>
     public static SceneObject Ground(Vector3 playerAt, bool holdPlayer = false)
     {
-        Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(150, 1, 150), new Rgba(0.3f, 0.3f, 0.3f));
+        // The enemies walk within 22 of the middle (a small grid builds fast); the player may stand farther
+        // out on the field, beyond their sight.
+        Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(44, 1, 44), new Rgba(0.3f, 0.3f, 0.3f)).GetComponent<BoxCollider>()!.NavWalkable = true;
+        Shapes.Box("Field", new Vector3(0, -0.6f, 0), new Vector3(160, 1, 160), new Rgba(0.25f, 0.3f, 0.2f));
         Shapes.Marker("SpawnPoint", SpawnPoint);
         var canvas = Ui.Canvas();
         Ui.Label(canvas, "IcoSkullText", "0", 40, Ui.At(0, 0, 100, 60, 60, 40));

@@ -43,6 +43,11 @@ public sealed class OldWomanTests
         Assert.Equal(FurnitureAt(0), HumanMa.PositionGo);
         Assert.True(woman.GetComponent<Animator>()!.GetBool("walk"));
         Assert.Equal(1, woman.GetComponent<AudioSource>()!.Volume);
+        var leg = woman.Transform.FindDeep("LegL")!;
+        var stride = leg.LocalRotation;
+        runner.Step(8);
+        Assert.Equal("walk", woman.GetComponent<Animator>()!.CurrentState);
+        Assert.NotEqual(stride, leg.LocalRotation);
 
         StepUntil(runner, () => brain.State == EnemyState.Search, 8);
         Assert.True(Vector3.Distance(woman.Transform.Position, FurnitureAt(0)) <= 2);
@@ -78,14 +83,14 @@ public sealed class OldWomanTests
 
         VariblesGlobal.PlayerHide = 1;
         runner.Seconds(0.5f);
-        player.Transform.Position = new Vector3(10, 0, 25);
+        player.Transform.Position = new Vector3(10, 0, 18);
         runner.Seconds(0.4f);
         Assert.Equal(1, VariblesGlobal.MaSee);
         Assert.Equal(seenAt, HumanMa.PositionGo);
         runner.Seconds(0.2f);
         Assert.Equal(0, VariblesGlobal.MaSee);
         Assert.Equal(player.Transform.Position, HumanMa.PositionGo);
-        Assert.True(Vector3.Distance(new Vector3(10, 0, 25), HumanMa.PositionGo) < 0.05f);
+        Assert.True(Vector3.Distance(new Vector3(10, 0, 18), HumanMa.PositionGo) < 0.05f);
         Assert.Equal(EnemyState.Go, brain.State);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillo.Content.Actors;
+using Quillo.Engine;
 using Quillo.Game.State;
 using Quillo.Game.Tests.Support;
 
@@ -7,7 +8,7 @@ namespace Quillo.Game.Tests.Enemies;
 
 public sealed class SightTests
 {
-    public enum Blocker { None, Wall, Hidden }
+    public enum Blocker { None, Wall, Zone, Hidden }
 
     /// <summary>The old woman stands at the origin facing +z; the player at a bearing and distance from her.</summary>
     private static bool OldWomanSees(float bearing, float distance, int mode = 1, Blocker blocker = Blocker.None)
@@ -17,6 +18,7 @@ public sealed class SightTests
             EnemyScene.Ground(EnemyScene.Bearing(bearing, distance), holdPlayer: true);
             EnemyRig.HumanMa(Vector3.Zero);
             if (blocker == Blocker.Wall) EnemyScene.Wall(EnemyScene.Bearing(bearing, distance / 2), new Vector3(4, 3, 0.3f));
+            if (blocker == Blocker.Zone) EnemyScene.Wall(EnemyScene.Bearing(bearing, distance / 2), new Vector3(4, 3, 4)).GetComponent<BoxCollider>()!.IsTrigger = true;
         });
         VariblesGlobal.GameMode = mode;
         if (blocker == Blocker.Hidden) VariblesGlobal.PlayerHide = 1;
@@ -28,6 +30,7 @@ public sealed class SightTests
     {
         { "ahead, clear line", 0, 20, 1, Blocker.None, true },
         { "ahead behind a wall", 0, 20, 1, Blocker.Wall, false },
+        { "ahead through a trigger zone", 0, 20, 1, Blocker.Zone, true },
         { "hidden in a cabinet within reach", 0, 1.5f, 1, Blocker.Hidden, false },
         { "Ghost mode", 0, 10, 0, Blocker.None, false },
         { "at the edge of range", 0, 50, 1, Blocker.None, true },

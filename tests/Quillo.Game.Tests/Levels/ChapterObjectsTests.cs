@@ -26,6 +26,10 @@ public class ChapterObjectsTests
     {
         var data = new TheoryData<string, string, string[]>();
         foreach (var scene in Chapters) data.Add(scene, "every chapter", Everywhere);
+        foreach (var scene in Chapters)
+            data.Add(scene, "the old people and their catch", ["Tolvar", "CameraOldMa", "CameraTolvar", "IcoSkullText", "UI_admob", "IcoSetup"]);
+        data.Add("game2", "the dog and its catch", ["DogTolvar", "CameraDogPA", "Tolvar"]);
+        data.Add("game", "the camera zone and its cable", ["RedCable", "CameraZone"]);
         data.Add("game", "the old woman's rounds", ["table45", "ChairMainRoom", "pumpkin371", "kitchenFridge", "sideTable_4"]);
         data.Add("game", "the car escape", ["NormalCar1_FrontLeftWheel", "NormalCar1_FrontRightWheel", "gm_wheel2", "gm_jerrycan", "gm_keycar"]);
         data.Add("game", "the opening walk", ["benchCushion782q1", "PromoStart"]);

@@ -141,6 +141,18 @@ public sealed class MovementTests : NoErrorsLogged
     }
 
     [Fact]
+    public void Leaving_the_chapter_gives_the_cursor_back_for_the_menu()
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step(2);
+        Assert.True(runner.Runtime.Input.CursorLocked);
+        runner.Runtime.Scenes.Load("main");
+        runner.Step(2);
+        Assert.Equal("main", runner.SceneName);
+        Assert.False(runner.Runtime.Input.CursorLocked);
+    }
+
+    [Fact]
     public void The_window_freeing_the_cursor_is_kept_until_the_next_click()
     {
         using var runner = PlayerFixture.Room();

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Quillo.Engine;
 
-namespace Quillo.Game.Tests.Ads;
+namespace Quillo.Engine.Tests.Ads;
 
-// The engine's runtime is process-wide while it builds objects, so this runs with the serial game tests.
 public sealed class OfflineAdNetworkTests
 {
     private const float Frame = 1f / 30f;
@@ -16,7 +14,7 @@ public sealed class OfflineAdNetworkTests
     {
         public int Updates;
         public int Calls;
-        protected override void Update() => Updates++;
+        protected internal override void Update() => Updates++;
         public void Count() => Calls++;
     }
 

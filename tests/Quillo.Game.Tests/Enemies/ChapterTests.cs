@@ -1,0 +1,158 @@
+using System.Numerics;
+using Quillo.Engine;
+using Quillo.Game.Enemies;
+using Quillo.Game.Flow;
+using Quillo.Game.State;
+using Quillo.Game.Tests.Support;
+using Quillo.Game.World;
+
+namespace Quillo.Game.Tests.Enemies;
+
+/// <summary>The enemies in the chapters as the levels build them.</summary>
+public sealed class ChapterTests
+{
+    private static void StepUntil(SceneRunner runner, Func<bool> done, float maxSeconds)
+    {
+        for (float t = 0; !done() && t < maxSeconds; t += SceneRunner.FrameTime) runner.Step();
+        Assert.True(done(), "timed out");
+    }
+
+    private static SceneRunner Chapter(string scene, int mode = 1)
+    {
+        var runner = new SceneRunner(scene);
+        VariblesGlobal.GameMode = mode;
+        runner.Step();
+        return runner;
+    }
+
+    /// <summary>Puts the player at a point and turns them with one look drag to face the target.</summary>
+    private static void Face(SceneRunner runner, Vector3 target, Vector3 from)
+    {
+        var player = runner.Get("FPSController");
+        player.Transform.Position = from;
+        runner.Step();
+        var to = target - player.Transform.Position;
+        var forward = player.Transform.Forward;
+        float yaw = MathF.Atan2(to.X, to.Z) - MathF.Atan2(forward.X, forward.Z);
+        runner.Look(new Vector2(MathUtil.Wrap180(yaw * MathUtil.Rad2Deg) / VariblesGlobal.Sensitivity, 0));
+        runner.Step(3);
+        to = target - player.Transform.Position;
+        to.Y = 0;
+        Assert.True(Vector3.Dot(Vector3.Normalize(to), player.Transform.Forward) > 0.98f, "the player faces the target");
+    }
+
+    [Fact]
+    public void By_the_river_the_old_woman_comes_to_the_noise_of_the_broken_store_wall()
+    {
+        using var runner = Chapter("game3");
+        var woman = runner.Get("OldMa");
+        var brain = woman.GetComponent<HumanMa>()!;
+        var wall = runner.Get("wallStore");
+        var standAt = wall.Transform.Position + new Vector3(1.6f, 0, 0);
+        Face(runner, wall.Transform.Position, standAt);
+        VariblesGlobal.SelectObject = "Molotok";
+        // A noise made while she searches is lost when she picks her next piece of furniture: strike while she walks.
+        StepUntil(runner, () => brain.State == EnemyState.Go && Vector3.Distance(woman.Transform.Position, HumanMa.PositionGo) > 4, 20);
+        runner.Tap(runner.ScreenPointOf(wall));
+        Assert.True(wall.IsDestroyed, "the hammer breaks the wall");
+        var noise = HumanMa.PositionGo;
+        Assert.True(Vector3.Distance(noise, standAt) < 0.1f, "the noise is where the player stands");
+
+        // The player slips away unseen; she comes down to look.
+        VariblesGlobal.PlayerHide = 1;
+        StepUntil(runner, () => brain.State == EnemyState.Search, 25);
+        Assert.True(Vector3.Distance(woman.Transform.Position, noise) <= 2.2f, $"she searches at the wall, not at {woman.Transform.Position}");
+    }
+
+    [Fact]
+    public void In_the_house_the_old_man_answers_the_garage_alarm_and_goes_back_to_his_post()
+    {
+        using var runner = Chapter("game");
+        var man = runner.Get("Tolvar");
+        var brain = man.GetComponent<HumanPa>()!;
+        man.GetComponent<NavAgent>()!.Speed = 6;
+        var post = man.Transform.Position;
+        runner.Step(5);
+        Assert.True(HumanPa.CameraPosition);
+
+        VariblesGlobal.PlayerHide = 1;
+        var zone = runner.Get("GarageAlarm");
+        runner.Get("FPSController").Transform.Position = zone.Transform.Position - new Vector3(0, 1, 0);
+        runner.Step(3);
+        Assert.NotNull(runner.Find("IcoCamera"));
+        Assert.True(Vector3.Distance(HumanPa.PositionGo, zone.Transform.Position) < 1.5f, "he heads for the alarm");
+
+        StepUntil(runner, () => brain.State == EnemyState.Search, 15);
+        Assert.True(Vector3.Distance(man.Transform.Position, zone.Transform.Position) < 3f);
+        Assert.False(HumanPa.CameraPosition);
+        StepUntil(runner, () => HumanPa.CameraPosition, 20);
+        Assert.True(Vector3.Distance(man.Transform.Position, post) <= 1f);
+    }
+
+    [Fact]
+    public void In_the_house_in_Hard_mode_a_catch_ends_the_run_in_the_bad_end()
+    {
+        using var runner = Chapter("game", mode: 2);
+        var woman = runner.Get("OldMa");
+        var brain = woman.GetComponent<HumanMa>()!;
+        Face(runner, woman.Transform.Position, woman.Transform.Position + woman.Transform.Forward * 1.5f);
+        Assert.Equal(EnemyState.Attack, brain.State);
+        StepUntil(runner, () => runner.SceneName == "badend", 6);
+        Assert.Equal(0, VariblesGlobal.BadEndNumber);
+        Assert.Equal(1, VariblesGlobal.Death);
+    }
+
+    /// <summary>
+    /// The yard with the opening film cut short (it holds the enemies where they stand) and the old people out
+    /// of the way, so the dog alone deals with the player.
+    /// </summary>
+    private static SceneRunner YardWithTheDog()
+    {
+        var runner = Chapter("game2");
+        foreach (var film in runner.Runtime.FindComponents<PromoGame2>().ToList()) film.SceneObject.SetActive(false);
+        VariblesGlobal.PauseGame = false;
+        runner.Get("OldMa").SetActive(false);
+        runner.Get("Tolvar").SetActive(false);
+        return runner;
+    }
+
+    [Fact]
+    public void In_the_yard_meat_dropped_by_the_dog_makes_it_eat_and_leave_the_player_alone()
+    {
+        using var runner = YardWithTheDog();
+        var dog = runner.Get("DogTolvar");
+        var brain = dog.GetComponent<DogTolvar>()!;
+        VariblesGlobal.PlayerHide = 1;
+        Face(runner, dog.Transform.Position, dog.Transform.Position + new Vector3(4, 0.05f, 0));
+        VariblesGlobal.SelectObject = "meat";
+        runner.Step(3);
+        runner.Key(Key.G);
+        runner.Step(2);
+        Assert.Equal("", VariblesGlobal.SelectObject);
+        Assert.Equal(EnemyState.Eat, brain.State);
+        Assert.Contains(runner.VisibleTexts(), t => t.Contains("while the dog is eating meat."));
+
+        VariblesGlobal.PlayerHide = 0;
+        runner.Seconds(3);
+        Assert.Equal(EnemyState.Eat, brain.State);
+        Assert.Equal(0, VariblesGlobal.DogSee);
+        Assert.Equal(0, VariblesGlobal.Death);
+        Assert.True(Vector3.Distance(dog.Transform.Position, runner.Get("gm_meat").Transform.Position) <= 2f, "it eats at the meat");
+    }
+
+    [Fact]
+    public void In_the_yard_a_catch_by_the_dog_reloads_the_chapter_while_the_dark_key_door_is_locked()
+    {
+        using var runner = YardWithTheDog();
+        Assert.True(runner.Get("doorKeyDark").GetComponent<Door>()!.Lock);
+        var dog = runner.Get("DogTolvar");
+        int loads = 0;
+        runner.Runtime.Scenes.Loaded += _ => loads++;
+        Face(runner, dog.Transform.Position, dog.Transform.Position + dog.Transform.Forward * 1.5f + new Vector3(0, 0.05f, 0));
+        Assert.Equal(EnemyState.Attack, dog.GetComponent<DogTolvar>()!.State);
+        StepUntil(runner, () => loads == 1, 7);
+        Assert.Equal("game2", runner.SceneName);
+        Assert.True(dog.IsDestroyed);
+        Assert.NotNull(runner.Find("DogTolvar"));
+    }
+}
