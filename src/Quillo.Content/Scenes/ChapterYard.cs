@@ -189,7 +189,7 @@ public static class ChapterYard
         Outdoors.Tree(yard, "OldOak", new Vector3(-84, 0, -104), 8, 3);
         Outdoors.Tree(yard, "AppleTree", new Vector3(-52, 0, -58), 5, 4);
         Outdoors.Rock(yard, "Boulder", new Vector3(-98, 0, -58), new Vector3(1.6f, 1.1f, 1.3f));
-        Outdoors.Tufts(yard, "Grass", new Vector3(-70, 0, -85), 25, 60, 11);
+        Outdoors.Tufts(yard, "Grass", new Vector3(-70, 0, -85), 25, 60, 11, grows: OnOpenGround);
         var tractor = Kit.Group("OldTractor", new Vector3(-99, 0, -90), yard, 20);
         Kit.Solid(tractor, new Vector3(0, 1, 0), new Vector3(1.8f, 2, 3.4f));
         Kit.Box(tractor, "Body", new Vector3(0, 1.1f, 0.4f), new Vector3(1.0f, 0.9f, 2.2f), Mat.Rust);
@@ -384,7 +384,8 @@ public static class ChapterYard
         Kit.Box(loft, "LoftBeamS", new Vector3(-88.6f, LoftTop / 2, -95.8f), new Vector3(0.25f, LoftTop, 0.25f), Mat.DarkWood);
         Kit.Box(loft, "LoftBeamN", new Vector3(-88.6f, LoftTop / 2, -84.2f), new Vector3(0.25f, LoftTop, 0.25f), Mat.DarkWood);
         Shapes.Marker("tp_ladder", new Vector3(-87.6f, LoftTop, -90.31f), loft);
-        Items.Place(site, loft, "gm_KeyDark", new Vector3(-82.5f, LoftTop, -93.5f), 30);
+        // Beside the bales, not in them, so it can be seen and tapped.
+        Items.Place(site, loft, "gm_KeyDark", new Vector3(-81.5f, LoftTop, -93.2f), 30);
         Items.GunPart(site, loft, "PartPistol1", new Vector3(-81.2f, LoftTop, -86.5f), grip: true);
         Chapter.CodeText(loft, new Vector3(-80.12f, LoftTop + 1.5f, -90), -90);
         for (int i = 0; i < 4; i++)
@@ -427,14 +428,15 @@ public static class ChapterYard
         DoorPiece.Hinged(site, side, new DoorSetup("doorKeyDark", DoorKind.Door, Lock: true, LockNameKey: "KeyDark", Angle: 90),
             new Vector3(-45, 0, -80.8f), -90, 1.6f, 1.9f, Mat.DarkWood);
         Zones.Volume(site, side, "GateAlarm", "game2PaTrigger2", new Vector3(-46.5f, 1, -80), new Vector3(2, 2, 3));
-        site.Floor(side, "Jetty", -33, -63.2f, -26, -60.8f, 0.25f, Mat.Planks, 0.25f);
+        // One stair step above the meadow: the walk steps up 0.2 reliably, not 0.25.
+        site.Floor(side, "Jetty", -33, -63.2f, -26, -60.8f, 0.2f, Mat.Planks, 0.2f);
         for (int i = 0; i < 4; i++)
             Kit.Cylinder(side, "JettyPile", new Vector3(-32 + i * 2, -1.4f, -63.3f), 0.25f, 2.6f, Mat.Bark);
         site.Role(Vehicle.Canoe(side, "canoe", new Vector3(-28.5f, RiverSurface - 0.05f, -65.2f), 0), "canoe");
         var sign = Furniture.Sign(side, "FishingSign", new Vector3(-34, 1.2f, -60.5f), 180, 1.0f, 0.6f, "Went\n fishing");
         site.Role(sign.SceneObject, "Pictures", new SignSetup(4));
         Kit.Box(side, "FishingSignPost", new Vector3(-34, 0.6f, -60.45f), new Vector3(0.1f, 1.2f, 0.08f), Mat.DarkWood);
-        Outdoors.Tufts(side, "Reeds", new Vector3(-33, 0, -78), 8, 40, 5, Mat.Grass);
+        Outdoors.Tufts(side, "Reeds", new Vector3(-33, 0, -78), 8, 40, 5, Mat.Grass, p => p.X < -32.2f);
         Lamps.Post(side, "JettyLamp", new Vector3(-34, 0, -63.8f), 3.5f, 10, 1.0f);
     }
 
@@ -486,6 +488,9 @@ public static class ChapterYard
         new(-36, 0, -64),
         new(-36, 0, -95),
     ];
+
+    /// <summary>Open ground: the yard and the riverside, not inside a building.</summary>
+    private static bool OnOpenGround(Vector3 p) => Plan.AreaOf(p)?.Name is "Yard" or "Riverside";
 
     /// <summary>The old woman at the campfire, the old man on the porch, the dog by its kennel.</summary>
     private static void Enemies()

@@ -18,6 +18,7 @@ public sealed class NavAgent : Behaviour
     private const float ReplanSeconds = 0.3f;
 
     private readonly List<Vector3> _corners = new();
+    private readonly List<Vector3> _found = new();
     private readonly Func<Collider, bool> _blocks;
     private int _corner;
     private Vector3? _destination;
@@ -102,9 +103,8 @@ public sealed class NavAgent : Behaviour
             if (moved < 0.01f || moved < ReplanDistance && now - _plannedAt < ReplanSeconds) return true;
         }
         _plannedAt = now;
-        var path = mesh.FindPath(Transform.Position, target);
-        if (path == null) return false;
-        Plan(path.Corners, path.Partial, target, mesh.Version);
+        if (!mesh.FindPath(Transform.Position, target, _found, out bool partial)) return false;
+        Plan(_found, partial, target, mesh.Version);
         return true;
     }
 

@@ -111,6 +111,25 @@ public sealed class CharacterController : Collider
             _hitColliders.Clear();
             end = Pass(start, horizontal, motion.Y, 0, feet, out flags, out _);
         }
+        else if (step > 0 && Across(end - start) < horizontal.Length() - 1e-4f)
+        {
+            // Under a low lintel the lift itself can be what stops the walk: the move is tried flat as well and
+            // the one that got further across is kept.
+            _hits.Clear();
+            _hitColliders.Clear();
+            var flat = Pass(start, horizontal, motion.Y, 0, feet, out var flatFlags, out _);
+            if (Across(flat - start) > Across(end - start) + 1e-4f)
+            {
+                end = flat;
+                flags = flatFlags;
+            }
+            else
+            {
+                _hits.Clear();
+                _hitColliders.Clear();
+                end = Pass(start, horizontal, motion.Y, step, feet, out flags, out _);
+            }
+        }
         end = Depenetrate(end, touching: false);
 
         // Float noise from the queries is not a move: an axis that barely changed keeps its exact value.
@@ -126,6 +145,8 @@ public sealed class CharacterController : Collider
         ReportHits();
         return flags;
     }
+
+    private static float Across(Vector3 d) => MathF.Sqrt(d.X * d.X + d.Z * d.Z);
 
     /// <summary>One attempt: lift by the step, move across, then come down by the lift and the downward motion.</summary>
     private Vector3 Pass(Vector3 c, Vector3 horizontal, float dy, float step, float feet, out CollisionFlags flags, out bool badLanding)
@@ -258,10 +279,22 @@ public sealed class CharacterController : Collider
     private void ReportHits()
     {
         if (_hits.Count == 0) return;
-        foreach (var hit in _hits.ToArray())
+        var hits = ScratchList<ControllerColliderHit>.Copy(_hits);
+        var components = ScratchList<Behaviour>.Rent();
+        try
         {
-            foreach (var b in SceneObject.Components.ToArray())
-                if (b.Live) Runtime.Guard(b, x => x.OnControllerColliderHit(hit));
+            foreach (var hit in hits)
+            {
+                components.Clear();
+                components.AddRange(SceneObject.Components);
+                foreach (var b in components)
+                    if (b.Live) Runtime.Guard(b, static (x, h) => x.OnControllerColliderHit(h), hit);
+            }
+        }
+        finally
+        {
+            ScratchList<Behaviour>.Return(components);
+            ScratchList<ControllerColliderHit>.Return(hits);
         }
     }
 }

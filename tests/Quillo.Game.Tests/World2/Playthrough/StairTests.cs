@@ -37,4 +37,27 @@ public sealed class StairTests
         var p = runner.Get("FPSController").Transform.Position;
         Assert.Equal(direction > 0 ? steps * 0.2f : 0, p.Y, 1);
     }
+
+    // A doorway whose lintel is lower than the player's height plus the step: the lift for a step must not be
+    // what stops the walk under it.
+    [Fact]
+    public void The_player_walks_out_under_a_low_lintel_onto_lower_ground()
+    {
+        using var runner = new SceneRunner(() =>
+        {
+            Shapes.Box("Ground", new Vector3(0, -1.5f, 0), new Vector3(20, 3, 20), Rgba.Grey);
+            Shapes.Box("RoomFloor", new Vector3(0, 0.025f, -3), new Vector3(6, 0.05f, 6), Rgba.Grey);
+            Shapes.Box("WallLeft", new Vector3(-1.65f, 1.3f, 0), new Vector3(2, 2.6f, 0.3f), Rgba.Grey);
+            Shapes.Box("WallRight", new Vector3(1.65f, 1.3f, 0), new Vector3(2, 2.6f, 0.3f), Rgba.Grey);
+            Shapes.Box("Lintel", new Vector3(0, 2.3f, 0), new Vector3(1.3f, 0.6f, 0.3f), Rgba.Grey);
+            PlayerRig.Create(new Vector3(0, 0.05f, -2));
+            PlayerRig.CreateHud(Ui.Canvas());
+        });
+        runner.Step(5);
+
+        runner.Joystick = new Vector2(0, 1);
+        runner.Seconds(1.5f);
+
+        Assert.True(runner.Get("FPSController").Transform.Position.Z > 1.5f, $"stopped at {runner.Get("FPSController").Transform.Position}");
+    }
 }
