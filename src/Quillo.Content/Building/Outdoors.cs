@@ -103,14 +103,16 @@ public static class Outdoors
         return rock;
     }
 
-    /// <summary>A patch of tall grass or reeds that blocks nothing.</summary>
-    public static void Tufts(SceneObject? parent, string name, Vector3 centre, float radius, int count, int seed, Mat? mat = null)
+    /// <summary>A patch of tall grass or reeds that blocks nothing, kept out of the places <paramref name="grows"/> refuses.</summary>
+    public static void Tufts(SceneObject? parent, string name, Vector3 centre, float radius, int count, int seed, Mat? mat = null,
+        Func<Vector3, bool>? grows = null)
     {
         var rng = new Random(seed);
         for (int i = 0; i < count; i++)
         {
             float a = (float)rng.NextDouble() * MathF.PI * 2, r = (float)rng.NextDouble() * radius;
             float h = 0.3f + (float)rng.NextDouble() * 0.5f;
+            if (grows != null && !grows(centre + new Vector3(MathF.Cos(a) * r, 0.1f, MathF.Sin(a) * r))) continue;
             var tuft = Kit.Box(parent, name, centre + new Vector3(MathF.Cos(a) * r, h / 2, MathF.Sin(a) * r), new Vector3(0.05f, h, 0.3f),
                 mat ?? Mat.Leaves, collider: false);
             tuft.Transform.LocalEulerAngles = new Vector3(0, (float)rng.NextDouble() * 180, 0);

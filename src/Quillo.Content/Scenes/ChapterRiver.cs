@@ -104,8 +104,8 @@ public static class ChapterRiver
             Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, 30 + (i % 3) * 3), 9 + i % 4);
             Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, -20 - (i % 2) * 2), 8 + i % 3);
         }
-        Outdoors.Tufts(ground, "Reeds", new Vector3(-8, 0, 12.8f), 5, 30, 7, Mat.Grass);
-        Outdoors.Tufts(ground, "Reeds", new Vector3(26, 0, 12.8f), 4, 20, 9, Mat.Grass);
+        Outdoors.Tufts(ground, "Reeds", new Vector3(-8, 0, 12.8f), 5, 30, 7, Mat.Grass, OnBank);
+        Outdoors.Tufts(ground, "Reeds", new Vector3(26, 0, 12.8f), 4, 20, 9, Mat.Grass, OnBank);
     }
 
     /// <summary>The mill's floors and walls; its wheel turns on the east wall over a dry race.</summary>
@@ -310,6 +310,9 @@ public static class ChapterRiver
         Lamps.Post(yard, "YardLamp", new Vector3(6, 0, -5), 4.2f, 14, 1.1f);
         Lamps.Post(yard, "JettyLamp", new Vector3(15, 0, 10), 3.6f, 10, 0.9f, Lamps.Cold);
     }
+
+    /// <summary>The open bank by the water, not the river itself nor inside a building.</summary>
+    private static bool OnBank(Vector3 p) => p.Z < 13.8f && Plan.AreaOf(p)?.Name == "Yard";
 
     /// <summary>The old man keeps watch at the boathouse; the old woman waits in the yard for a noise.</summary>
     private static void Enemies()

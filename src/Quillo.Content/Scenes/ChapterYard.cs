@@ -189,7 +189,7 @@ public static class ChapterYard
         Outdoors.Tree(yard, "OldOak", new Vector3(-84, 0, -104), 8, 3);
         Outdoors.Tree(yard, "AppleTree", new Vector3(-52, 0, -58), 5, 4);
         Outdoors.Rock(yard, "Boulder", new Vector3(-98, 0, -58), new Vector3(1.6f, 1.1f, 1.3f));
-        Outdoors.Tufts(yard, "Grass", new Vector3(-70, 0, -85), 25, 60, 11);
+        Outdoors.Tufts(yard, "Grass", new Vector3(-70, 0, -85), 25, 60, 11, grows: OnOpenGround);
         var tractor = Kit.Group("OldTractor", new Vector3(-99, 0, -90), yard, 20);
         Kit.Solid(tractor, new Vector3(0, 1, 0), new Vector3(1.8f, 2, 3.4f));
         Kit.Box(tractor, "Body", new Vector3(0, 1.1f, 0.4f), new Vector3(1.0f, 0.9f, 2.2f), Mat.Rust);
@@ -436,7 +436,7 @@ public static class ChapterYard
         var sign = Furniture.Sign(side, "FishingSign", new Vector3(-34, 1.2f, -60.5f), 180, 1.0f, 0.6f, "Went\n fishing");
         site.Role(sign.SceneObject, "Pictures", new SignSetup(4));
         Kit.Box(side, "FishingSignPost", new Vector3(-34, 0.6f, -60.45f), new Vector3(0.1f, 1.2f, 0.08f), Mat.DarkWood);
-        Outdoors.Tufts(side, "Reeds", new Vector3(-33, 0, -78), 8, 40, 5, Mat.Grass);
+        Outdoors.Tufts(side, "Reeds", new Vector3(-33, 0, -78), 8, 40, 5, Mat.Grass, p => p.X < -32.2f);
         Lamps.Post(side, "JettyLamp", new Vector3(-34, 0, -63.8f), 3.5f, 10, 1.0f);
     }
 
@@ -488,6 +488,9 @@ public static class ChapterYard
         new(-36, 0, -64),
         new(-36, 0, -95),
     ];
+
+    /// <summary>Open ground: the yard and the riverside, not inside a building.</summary>
+    private static bool OnOpenGround(Vector3 p) => Plan.AreaOf(p)?.Name is "Yard" or "Riverside";
 
     /// <summary>The old woman at the campfire, the old man on the porch, the dog by its kennel.</summary>
     private static void Enemies()

@@ -46,11 +46,11 @@ internal static class StateTemplates
         return root;
     }
 
-    // Top left, clear of the stick and the action buttons, with the mode's name under it.
+    // On the left below the death counter, clear of the stick and the action buttons, with the mode's name under it.
     private static SceneObject ModeIcon(string name, Rgba colour, string caption)
     {
         var root = new SceneObject(name);
-        root.AddComponent<RectTransform>().At(Vector2.Zero, new Vector2(150, 150), new Vector2(40, 40));
+        root.AddComponent<RectTransform>().At(Vector2.Zero, new Vector2(120, 120), new Vector2(50, 250));
         root.AddComponent(new Image { Color = colour, Roundness = 0.5f, RaycastTarget = false });
         Ui.Label(root, "Caption", caption, 30, rt =>
         {
