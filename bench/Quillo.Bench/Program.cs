@@ -1,12 +1,15 @@
 namespace Quillo.Bench;
 
-/// <summary>Prints the figures; no pass or fail. `--window`, `--enemies` or `--engine` alone runs only those figures.</summary>
+/// <summary>Prints the figures; no pass or fail. `--chapters`, `--window`, `--enemies` or `--engine` alone runs only those figures.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         switch (args.FirstOrDefault())
         {
+            case "--chapters":
+                ChapterBench.Run();
+                break;
             case "--window":
                 WindowBench.Run();
                 break;
@@ -18,11 +21,12 @@ public static class Program
                 break;
             case null:
                 EngineBench.Run();
+                ChapterBench.Run();
                 EnemyFrameCost.Run();
                 WindowBench.Run();
                 break;
             default:
-                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --window, --enemies, --engine (none runs every figure)");
+                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --chapters, --window, --enemies, --engine (none runs every figure)");
                 return 2;
         }
         return 0;

@@ -197,6 +197,15 @@ public sealed class Runtime
             if (b.Live && b is T t) yield return t;
     }
 
+    /// <summary>The same components as <see cref="FindComponents{T}()"/>, added to a list the caller keeps (no garbage per frame).</summary>
+    public void FindComponents<T>(List<T> into) where T : class
+    {
+        foreach (var b in _behaviours)
+            if (b.Live && b is T t) into.Add(t);
+        foreach (var b in _pending)
+            if (b.Live && b is T t) into.Add(t);
+    }
+
     public void Destroy(SceneObject? obj, float delaySeconds = 0)
     {
         if (obj == null || obj.IsDestroyed) return;
@@ -386,11 +395,19 @@ public sealed class Runtime
         for (var t = target?.Transform; t != null; t = t.Parent)
         {
             bool handled = false;
-            foreach (var b in t.SceneObject.Components.ToArray())
+            var components = ScratchList<Behaviour>.Copy(t.SceneObject.Components);
+            try
             {
-                if (!b.Live || !Overridden(b.GetType(), method)) continue;
-                handled = true;
-                Guard(b, call);
+                foreach (var b in components)
+                {
+                    if (!b.Live || !Overridden(b.GetType(), method)) continue;
+                    handled = true;
+                    Guard(b, call);
+                }
+            }
+            finally
+            {
+                ScratchList<Behaviour>.Return(components);
             }
             if (handled) return;
         }
@@ -417,11 +434,30 @@ public sealed class Runtime
         }
         catch (Exception ex)
         {
-            string where;
-            try { where = b.Name; } catch (InvalidOperationException) { where = "?"; }
-            Log.Error($"{b.GetType().Name} on \"{where}\" failed: {ex}");
-            if (ThrowOnComponentError) throw;
+            if (!Report(b, ex)) throw;
         }
+    }
+
+    /// <summary>As <see cref="Guard(Behaviour, Action{Behaviour})"/> with an argument, so a static callback needs no closure.</summary>
+    internal static void Guard<T>(Behaviour b, Action<Behaviour, T> call, T arg)
+    {
+        try
+        {
+            call(b, arg);
+        }
+        catch (Exception ex)
+        {
+            if (!Report(b, ex)) throw;
+        }
+    }
+
+    /// <summary>Logs a component's fault; true when the frame should go on, false when a test wants it thrown.</summary>
+    private static bool Report(Behaviour b, Exception ex)
+    {
+        string where;
+        try { where = b.Name; } catch (InvalidOperationException) { where = "?"; }
+        Log.Error($"{b.GetType().Name} on \"{where}\" failed: {ex}");
+        return !ThrowOnComponentError;
     }
 
     /// <summary>Tests set this so a component's fault fails the test instead of only being logged.</summary>

@@ -58,6 +58,9 @@ public sealed class InputState
 
     public bool WasKeyReleased(Key key) => _released.Contains(key);
 
+    /// <summary>Some key went down in this frame.</summary>
+    internal bool AnyKeyPressed => _pressed.Count > 0;
+
     internal void EndFrame()
     {
         LookDelta = Vector2.Zero;

@@ -37,6 +37,9 @@ public sealed class NavMesh
     private bool[] _closed = [];
     private int _search;
     private readonly PriorityQueue<int, float> _open = new();
+    // Kept between searches: a chase asks for a path several times a second.
+    private readonly List<int> _pathNodes = new();
+    private readonly List<Vector3> _pathPoints = new();
 
     internal NavMesh(PhysicsWorld physics) => _physics = physics;
 
@@ -352,19 +355,28 @@ public sealed class NavMesh
     /// </summary>
     public NavPath? FindPath(Vector3 from, Vector3 to)
     {
-        if (IsEmpty || !IsFinite(from) || !IsFinite(to)) return null;
+        var corners = new List<Vector3>();
+        return FindPath(from, to, corners, out bool partial) ? new NavPath(corners, partial, Version) : null;
+    }
+
+    /// <summary>As <see cref="FindPath(Vector3, Vector3)"/>, writing the corners into a list the caller keeps; false where that gives null.</summary>
+    internal bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners, out bool partial)
+    {
+        corners.Clear();
+        partial = false;
+        if (IsEmpty || !IsFinite(from) || !IsFinite(to)) return false;
         int start = Nearest(from);
-        if (start < 0) return null;
+        if (start < 0) return false;
         int comp = _component[start];
         int anyGoal = Nearest(to);
         int goal = _component[anyGoal] == comp ? anyGoal : Nearest(to, comp);
-        bool partial = _component[anyGoal] != comp;
-        var nodes = AStar(start, goal);
-        var corners = Smooth(from, nodes);
-        return new NavPath(corners, partial, Version);
+        partial = _component[anyGoal] != comp;
+        AStar(start, goal, _pathNodes);
+        Smooth(_pathNodes, corners);
+        return true;
     }
 
-    private List<int> AStar(int start, int goal)
+    private void AStar(int start, int goal, List<int> path)
     {
         _search++;
         _open.Clear();
@@ -390,11 +402,10 @@ public sealed class NavMesh
                 _open.Enqueue(m, g + 1.2f * Vector3.Distance(mp, goalPos));
             }
         }
-        var path = new List<int>();
-        if (_stamp[goal] != _search) return path;
+        path.Clear();
+        if (_stamp[goal] != _search) return;
         for (int n = goal; n >= 0; n = _parent[n]) path.Add(n);
         path.Reverse();
-        return path;
     }
 
     private void Visit(int n, float g, int parent)
@@ -406,11 +417,12 @@ public sealed class NavMesh
     }
 
     /// <summary>Keeps only the corners that a straight walk on the grid cannot cut.</summary>
-    private List<Vector3> Smooth(Vector3 from, List<int> nodes)
+    private void Smooth(List<int> nodes, List<Vector3> corners)
     {
-        var corners = new List<Vector3>();
-        if (nodes.Count == 0) return corners;
-        var points = nodes.ConvertAll(PositionOf);
+        if (nodes.Count == 0) return;
+        var points = _pathPoints;
+        points.Clear();
+        foreach (int n in nodes) points.Add(PositionOf(n));
         int i = 0;
         while (i < points.Count - 1)
         {
@@ -420,7 +432,6 @@ public sealed class NavMesh
             i = j;
         }
         if (corners.Count == 0) corners.Add(points[0]);
-        return corners;
     }
 
     /// <summary>Whether a straight walk between two grid points stays on walkable cells of one connected level.</summary>

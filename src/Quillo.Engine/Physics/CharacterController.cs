@@ -279,10 +279,22 @@ public sealed class CharacterController : Collider
     private void ReportHits()
     {
         if (_hits.Count == 0) return;
-        foreach (var hit in _hits.ToArray())
+        var hits = ScratchList<ControllerColliderHit>.Copy(_hits);
+        var components = ScratchList<Behaviour>.Rent();
+        try
         {
-            foreach (var b in SceneObject.Components.ToArray())
-                if (b.Live) Runtime.Guard(b, x => x.OnControllerColliderHit(hit));
+            foreach (var hit in hits)
+            {
+                components.Clear();
+                components.AddRange(SceneObject.Components);
+                foreach (var b in components)
+                    if (b.Live) Runtime.Guard(b, static (x, h) => x.OnControllerColliderHit(h), hit);
+            }
+        }
+        finally
+        {
+            ScratchList<Behaviour>.Return(components);
+            ScratchList<ControllerColliderHit>.Return(hits);
         }
     }
 }

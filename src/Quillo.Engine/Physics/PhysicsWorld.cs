@@ -407,7 +407,7 @@ public sealed class PhysicsWorld
         for (int i = 0; i < comps.Count; i++)
         {
             var b = comps[i];
-            if (b.Live) Runtime.Guard(b, x => call(x, arg));
+            if (b.Live) Runtime.Guard(b, call, arg);
         }
     }
 

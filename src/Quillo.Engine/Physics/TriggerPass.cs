@@ -56,8 +56,10 @@ internal sealed class TriggerPass
     public void Run()
     {
         _triggers.Clear();
-        foreach (var c in _physics.Colliders)
-            if (c.IsTrigger && c.Shape != null) _triggers.Add(c);
+        // An index loop: a foreach over the read-only list would box an enumerator every step.
+        var colliders = _physics.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliders[i] is { IsTrigger: true, Shape: not null } c) _triggers.Add(c);
 
         var tree = _physics.World.DynamicTree;
         foreach (var t in _triggers)

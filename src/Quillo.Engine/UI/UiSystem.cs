@@ -14,6 +14,8 @@ public sealed class UiSystem
     private readonly Runtime _runtime;
     private readonly List<GuiLabel> _labels = new();
     private readonly List<Graphic> _drawOrder = new();
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Button> _buttons = new();
     private SceneObject? _pressedUi;
     private SceneObject? _pressedWorld;
 
@@ -41,17 +43,30 @@ public sealed class UiSystem
     public IReadOnlyList<Graphic> DrawOrder()
     {
         _drawOrder.Clear();
-        var canvases = _runtime.FindComponents<Canvas>().OrderBy(c => c.SortOrder).ToList();
-        foreach (var c in canvases) Collect(c.Transform);
+        _canvases.Clear();
+        _runtime.FindComponents(_canvases);
+        // By sort order, canvases of one order as they were made (a stable sort).
+        for (int i = 1; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            int j = i - 1;
+            for (; j >= 0 && _canvases[j].SortOrder > c.SortOrder; j--) _canvases[j + 1] = _canvases[j];
+            _canvases[j + 1] = c;
+        }
+        foreach (var c in _canvases) Collect(c.Transform);
+        _canvases.Clear();
         return _drawOrder;
     }
 
     private void Collect(Transform t)
     {
         if (!t.SceneObject.ActiveInHierarchy) return;
-        foreach (var b in t.SceneObject.Components)
-            if (b is Graphic g && g.Live) _drawOrder.Add(g);
-        foreach (var c in t.Children) Collect(c);
+        // Index loops: a foreach over the read-only lists would box an enumerator per node and frame.
+        var components = t.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Graphic g && g.Live) _drawOrder.Add(g);
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i]);
     }
 
     /// <summary>The topmost element that takes the pointer at a screen point.</summary>
@@ -83,10 +98,7 @@ public sealed class UiSystem
         _labels.Clear();
         var input = _runtime.Input;
 
-        bool paused = _runtime.IsPaused;
-        foreach (var button in _runtime.FindComponents<Button>().ToArray())
-            if (button.Hotkey != Key.None && input.WasKeyPressed(button.Hotkey) && (!paused || _runtime.RunsWhilePaused(button.SceneObject)))
-                button.Click();
+        if (input.AnyKeyPressed) ClickHotkeys(input);
 
         if (input.TryTakePointerEvent(out var e))
         {
@@ -95,6 +107,23 @@ public sealed class UiSystem
             else Release();
         }
         else UpdateHover(input.PointerPosition);
+    }
+
+    private void ClickHotkeys(InputState input)
+    {
+        bool paused = _runtime.IsPaused;
+        // A click may switch buttons on or off: the buttons are those live when the frame's keys came in.
+        _runtime.FindComponents(_buttons);
+        try
+        {
+            foreach (var button in _buttons)
+                if (button.Hotkey != Key.None && input.WasKeyPressed(button.Hotkey) && (!paused || _runtime.RunsWhilePaused(button.SceneObject)))
+                    button.Click();
+        }
+        finally
+        {
+            _buttons.Clear();
+        }
     }
 
     private void UpdateHover(Vector2 position)

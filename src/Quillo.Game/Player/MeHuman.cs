@@ -113,7 +113,7 @@ public sealed class MeHuman : Behaviour
         else HeldName = VariblesGlobal.SelectObject;
         VariblesGlobal.SelectObjectOld = VariblesGlobal.SelectObject;
 
-        var item = Array.Find(Items, i => i.HeldName == HeldName);
+        var item = ItemHeldAs(HeldName);
         if (item == null)
         {
             Hand?.SetActive(false);
@@ -123,6 +123,14 @@ public sealed class MeHuman : Behaviour
             return;
         }
         Handle(item);
+    }
+
+    // A loop, not Array.Find with a lambda over HeldName: that made a closure every frame.
+    private static Item? ItemHeldAs(string heldName)
+    {
+        foreach (var item in Items)
+            if (item.HeldName == heldName) return item;
+        return null;
     }
 
     private void Handle(Item item)
