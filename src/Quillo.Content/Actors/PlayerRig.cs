@@ -59,25 +59,38 @@ public static class PlayerRig
         var blood = Ui.Panel(canvas, "CanvasBlood", new Rgba(0.55f, 0.02f, 0.02f, 0.45f));
         blood.GetComponent<Image>()!.RaycastTarget = false;
 
-        var drop = Ui.Button(canvas, "IcoDropDown", "DROP", Corner(1, 1, 150, 150, -40, -270), key: Key.G, color: HudColor, fontSize: 30);
+        var drop = Ui.Button(canvas, "IcoDropDown", "", Corner(1, 1, 150, 150, -40, -270), key: Key.G, color: HudColor);
         drop.AddListener(drop.SceneObject.AddComponent<IcoDropDown>().ClickIco);
+        Icon(drop.SceneObject, "icon/drop");
 
         var crouchGroup = Ui.Element(canvas, "icoDownUp", Corner(1, 1, 150, 150, -270, -40));
         var crouch = crouchGroup.AddComponent<IcoDown>();
-        Ui.Button(crouchGroup, "IcoDown", "CROUCH", rt => rt.Stretch(), crouch.HumanDown, Key.C, HudColor, 26);
-        Ui.Button(crouchGroup, "IcoUp", "STAND", rt => rt.Stretch(), crouch.HumanUp, Key.C, HudColor, 26);
+        Icon(Ui.Button(crouchGroup, "IcoDown", "", rt => rt.Stretch(), crouch.HumanDown, Key.C, HudColor).SceneObject, "icon/crouch");
+        Icon(Ui.Button(crouchGroup, "IcoUp", "", rt => rt.Stretch(), crouch.HumanUp, Key.C, HudColor).SceneObject, "icon/stand");
 
-        var shoot = Ui.Button(canvas, "IcoShoot", "FIRE", Corner(1, 1, 200, 200, -40, -40), key: Key.F,
-            color: new Rgba(0.15f, 0.2f, 0.35f, 0.85f), fontSize: 36);
+        var shoot = Ui.Button(canvas, "IcoShoot", "", Corner(1, 1, 200, 200, -40, -40), key: Key.F, color: new Rgba(0.15f, 0.2f, 0.35f, 0.85f));
         shoot.AddListener(shoot.SceneObject.AddComponent<IcoShoot>().Shoot);
+        Icon(shoot.SceneObject, "icon/shoot", new Rgba(0.6f, 0.85f, 1f));
 
         var ammo = Ui.Panel(canvas, "IcoBullet", new Rgba(0.1f, 0.12f, 0.2f, 0.8f), Corner(1, 0, 170, 80, -40, 40));
         ammo.GetComponent<Image>()!.RaycastTarget = false;
         ammo.GetComponent<Image>()!.Roundness = 0.3f;
-        var charge = Ui.Panel(ammo, "Charge", new Rgba(0.5f, 0.8f, 1f), Corner(0, 0.5f, 36, 36, 24, -18));
+        var charge = Ui.Panel(ammo, "Charge", new Rgba(0.5f, 0.8f, 1f), Corner(0, 0.5f, 36, 36, 24, 0));
         charge.GetComponent<Image>()!.Roundness = 0.5f;
         charge.GetComponent<Image>()!.RaycastTarget = false;
-        Ui.Label(ammo, "IcoBulletText", "0", 44, Corner(1, 0.5f, 100, 70, -12, -35), color: new Rgba(0.55f, 0.8f, 1f));
+        Ui.Label(ammo, "IcoBulletText", "0", 44, Corner(1, 0.5f, 100, 70, -16, 0), color: new Rgba(0.55f, 0.8f, 1f));
+    }
+
+    /// <summary>A pictogram over a button, so the HUD reads the same in every language; it takes no clicks itself.</summary>
+    internal static void Icon(SceneObject button, string sprite, Rgba? color = null)
+    {
+        var icon = Ui.Element(button, "Icon", rt =>
+        {
+            rt.AnchorMin = new Vector2(0.18f, 0.18f);
+            rt.AnchorMax = new Vector2(0.82f, 0.82f);
+            rt.SizeDelta = Vector2.Zero;
+        });
+        icon.AddComponent(new Image { Sprite = sprite, Color = color ?? new Rgba(0.92f, 0.92f, 0.9f), RaycastTarget = false });
     }
 
     internal static readonly Rgba HudColor = new(0.1f, 0.1f, 0.12f, 0.75f);

@@ -38,8 +38,8 @@ internal static class PlayerTemplates
         root.AddComponent(new Image { Color = new Rgba(0.1f, 0.3f, 0.12f, 0.8f), Roundness = 0.2f });
         var drink = root.AddComponent<IcoBankaEnergy>();
         root.AddComponent(new Button { Hotkey = Key.E }).AddListener(drink.StartEnergy);
-        Ui.Label(root, "Caption", "DRINK", 28, Ui.At(0.5f, 0.35f, 150, 50));
-        Ui.Label(root, "TextBankaEnergy", "0", 40, Ui.At(0.5f, 0.8f, 150, 50), color: new Rgba(0.7f, 1f, 0.6f));
+        PlayerRig.Icon(root, "icon/drink", new Rgba(0.75f, 1f, 0.65f));
+        Ui.Label(root, "TextBankaEnergy", "0", 36, Ui.At(1, 1, 60, 50, -6, -4), TextAnchor.LowerRight, new Rgba(0.85f, 1f, 0.8f));
         return root;
     }
 
@@ -49,18 +49,18 @@ internal static class PlayerTemplates
         var root = HudRoot("IcoCamera", PlayerRig.Corner(0.5f, 0, 140, 140, 0, 110));
         root.AddComponent(new Image { Color = new Rgba(0.85f, 0.1f, 0.1f, 0.85f), Roundness = 0.5f, RaycastTarget = false });
         root.AddComponent<IcoCamera>();
-        Ui.Label(root, "Caption", "REC", 34);
+        PlayerRig.Icon(root, "icon/camera");
         return root;
     }
 
     // The way out of a hiding place. Key Space.
     private static SceneObject LeaveButton()
     {
-        var root = HudRoot("icoShowMe", PlayerRig.Corner(0.5f, 1, 260, 120, 0, -60));
+        var root = HudRoot("icoShowMe", PlayerRig.Corner(0.5f, 1, 160, 160, 0, -60));
         root.AddComponent(new Image { Color = PlayerRig.HudColor, Roundness = 0.2f });
         var showMe = root.AddComponent<ShowMe>();
         root.AddComponent(new Button { Hotkey = Key.Space }).AddListener(showMe.ShowMePls);
-        Ui.Label(root, "Caption", "LEAVE", 40);
+        PlayerRig.Icon(root, "icon/exit");
         return root;
     }
 

@@ -55,6 +55,8 @@ public sealed class NavAgent : Behaviour
     /// <summary>A moving collider (a closed door) stopped it in this frame.</summary>
     public bool IsBlocked { get; private set; }
 
+    private Collider? _blocker;
+
     /// <summary>Where it is going: the end of its path (on the grid), or its own place without a path.</summary>
     public Vector3 Destination => _destination ?? Transform.Position;
 
@@ -207,10 +209,29 @@ public sealed class NavAgent : Behaviour
         var physics = SceneObject.Runtime.Physics;
         float half = MathF.Max(Height / 2 - Radius, 0);
         var centre = from + new Vector3(0, Height / 2, 0);
-        if (!physics.SweepCapsule(Radius, half, centre, move / len, len + 0.02f, null, out float d, out _, out _, out _, _blocks)) return to;
+        if (!physics.SweepCapsule(Radius, half, centre, move / len, len + 0.02f, null, out float d, out var normal, out var point, out var blocker, _blocks))
+        {
+            _blocker = null;
+            return to;
+        }
         IsBlocked = true;
+        Touch(blocker, point, normal);
         float allowed = MathF.Max(d - 0.02f, 0);
         return from + (to - from) * (allowed / len);
+    }
+
+    /// <summary>
+    /// Walking into a moving collider (a door) counts as touching it, once per approach, as a body would:
+    /// both sides hear of it, so a door can open for whoever walks into it.
+    /// </summary>
+    private void Touch(Collider? blocker, Vector3 point, Vector3 normal)
+    {
+        if (blocker == null || blocker == _blocker) return;
+        _blocker = blocker;
+        var mine = GetComponent<Collider>();
+        if (mine == null) return;
+        PhysicsWorld.Send(blocker.SceneObject, blocker, static (b, h) => b.OnCollisionEnter(h), new Collision(mine, point, normal, Velocity));
+        PhysicsWorld.Send(SceneObject, mine, static (b, h) => b.OnCollisionEnter(h), new Collision(blocker, point, -normal, -Velocity));
     }
 
     private bool IsMine(Collider c)

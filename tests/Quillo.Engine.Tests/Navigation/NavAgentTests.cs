@@ -94,6 +94,26 @@ public sealed class NavAgentTests
     }
 
     [Fact]
+    public void Walking_into_a_closed_door_touches_it_once_per_approach()
+    {
+        using var w = new World();
+        World.Floor(30);
+        WallWithDoorway();
+        var door = World.Box("Door", new Vector3(4, 1, 5), new Vector3(1.4f, 2, 0.1f));
+        door.GetComponent<BoxCollider>()!.NavDynamic = true;
+        var doorSide = door.AddComponent<Recorder>();
+        NavMesh.Current.Build();
+        var agent = Agent(new Vector3(4, 0, 2));
+        var agentSide = agent.SceneObject.AddComponent<Recorder>();
+
+        agent.SetDestination(new Vector3(4, 0, 8));
+        Walk(w, agent, 3);
+        Assert.True(agent.IsBlocked);
+        Assert.Equal(["collision:Agent"], doorSide.Events.Where(e => e.StartsWith("collision")));
+        Assert.Equal(["collision:Door"], agentSide.Events.Where(e => e.StartsWith("collision")));
+    }
+
+    [Fact]
     public void An_unreachable_target_gives_the_nearest_reachable_point_and_a_partial_path()
     {
         using var w = new World();
