@@ -14,6 +14,9 @@ public sealed class HumanMa : Enemy
     private static readonly string[] PatrolGame = ["table45", "ChairMainRoom", "pumpkin371", "kitchenFridge", "sideTable_4"];
     private static readonly string[] PatrolGame2 = ["campfireStones", "treeStump1", "Stairs758", "treeStump2"];
 
+    // The mill by the river is a chapter of our own: her round there goes by its yard and rooms.
+    private static readonly string[] PatrolGame3 = ["MillTable", "FirePit", "ChoppingBlock", "AppleTree"];
+
     /// <summary>Where she walks to; the noise of breakables and hiding write the player's position here.</summary>
     public static Vector3 PositionGo;
 
@@ -42,6 +45,8 @@ public sealed class HumanMa : Enemy
         string scene = Scenes.Current;
         if (scene == "game") PositionGo = PositionOf("table45") ?? PositionGo;
         else if (scene == "game2") PositionGo = PositionOf("Stairs758") ?? PositionGo;
+        // A chapter without a first round starts her where she stands, not at a point left from another chapter.
+        else PositionGo = Transform.Position;
         RespawnPosition = Transform.Position;
         SetAnimation("walk");
         SaveAndHideKillCamera();
@@ -71,6 +76,7 @@ public sealed class HumanMa : Enemy
         {
             "game" => PatrolGame,
             "game2" => PatrolGame2,
+            "game3" => PatrolGame3,
             _ => null,
         };
         if (list == null) return;

@@ -155,4 +155,21 @@ public sealed class ChapterTests
         Assert.True(dog.IsDestroyed);
         Assert.NotNull(runner.Find("DogTolvar"));
     }
+
+    [Fact]
+    public void In_the_third_chapter_the_old_woman_starts_where_she_stands_not_at_a_point_from_another_chapter()
+    {
+        using var runner = new SceneRunner("main");
+        HumanMa.PositionGo = new Vector3(500, 0, 500);
+        VariblesGlobal.GameMode = 0;
+        runner.Runtime.Scenes.LoadNow("game3");
+        runner.Step();
+        var ma = runner.Get("OldMa");
+        Assert.True(Vector3.Distance(HumanMa.PositionGo, ma.Transform.Position) < 1f, $"she heads for {HumanMa.PositionGo}");
+
+        // After her first search she makes her round of the mill.
+        var round = new[] { "MillTable", "FirePit", "ChoppingBlock", "AppleTree" }.Select(n => runner.Get(n).Transform.Position).ToList();
+        runner.Seconds(6);
+        Assert.Contains(round, p => Vector3.Distance(p, HumanMa.PositionGo) < 0.01f);
+    }
 }
