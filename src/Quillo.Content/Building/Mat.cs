@@ -16,7 +16,7 @@ public readonly record struct Mat(Rgba Color, string? Texture = null)
     public static readonly Mat Concrete = new(new Rgba(0.40f, 0.40f, 0.40f), "concrete");
     public static readonly Mat Tiles = new(new Rgba(0.62f, 0.64f, 0.62f), "tiles");
     public static readonly Mat Metal = new(new Rgba(0.45f, 0.47f, 0.50f), "metal");
-    public static readonly Mat Rust = new(new Rgba(0.45f, 0.27f, 0.16f), "metal");
+    public static readonly Mat Rust = new(new Rgba(0.45f, 0.27f, 0.16f), "rust");
     public static readonly Mat Fabric = new(new Rgba(0.40f, 0.18f, 0.16f), "fabric");
     public static readonly Mat BlueFabric = new(new Rgba(0.20f, 0.24f, 0.36f), "fabric");
     public static readonly Mat Linen = new(new Rgba(0.70f, 0.68f, 0.62f), "fabric");
@@ -27,8 +27,8 @@ public readonly record struct Mat(Rgba Color, string? Texture = null)
     public static readonly Mat Dirt = new(new Rgba(0.33f, 0.26f, 0.18f), "dirt");
     public static readonly Mat Water = new(new Rgba(0.12f, 0.20f, 0.24f), "water");
     public static readonly Mat Bark = new(new Rgba(0.25f, 0.18f, 0.12f), "wood");
-    public static readonly Mat Leaves = new(new Rgba(0.10f, 0.22f, 0.10f), "grass");
-    public static readonly Mat Stone = new(new Rgba(0.38f, 0.37f, 0.35f), "concrete");
+    public static readonly Mat Leaves = new(new Rgba(0.10f, 0.22f, 0.10f), "leaves");
+    public static readonly Mat Stone = new(new Rgba(0.38f, 0.37f, 0.35f), "stone");
 
     // Plain colours for small things.
     public static readonly Mat Black = new(new Rgba(0.05f, 0.05f, 0.05f));

@@ -113,9 +113,14 @@ public static class Outdoors
             float a = (float)rng.NextDouble() * MathF.PI * 2, r = (float)rng.NextDouble() * radius;
             float h = 0.3f + (float)rng.NextDouble() * 0.5f;
             if (grows != null && !grows(centre + new Vector3(MathF.Cos(a) * r, 0.1f, MathF.Sin(a) * r))) continue;
-            var tuft = Kit.Box(parent, name, centre + new Vector3(MathF.Cos(a) * r, h / 2, MathF.Sin(a) * r), new Vector3(0.05f, h, 0.3f),
-                mat ?? Mat.Leaves, collider: false);
-            tuft.Transform.LocalEulerAngles = new Vector3(0, (float)rng.NextDouble() * 180, 0);
+            float turn = (float)rng.NextDouble() * 180;
+            var at = centre + new Vector3(MathF.Cos(a) * r, h / 2, MathF.Sin(a) * r);
+            // Two crossed blades read as a tuft from any side.
+            for (int k = 0; k < 2; k++)
+            {
+                var blade = Kit.Box(parent, name, at, new Vector3(0.02f, h, 0.16f), mat ?? Mat.Grass, collider: false);
+                blade.Transform.LocalEulerAngles = new Vector3(k == 0 ? 8 : -8, turn + k * 90, 0);
+            }
         }
     }
 }

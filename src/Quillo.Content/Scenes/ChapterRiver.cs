@@ -255,8 +255,9 @@ public static class ChapterRiver
     private static void Boathouse(Site site)
     {
         var boat = Kit.Group("Boathouse", Vector3.Zero);
-        site.Floor(boat, "BoathouseApron", 16, 11, 22, 14, 0.25f, Mat.Planks, 0.25f);
-        site.Floor(boat, "BoathouseWalk", 16, 14, 17.6f, 19, 0.25f, Mat.Planks, 0.25f);
+        // One stair step above the yard: the walk steps up 0.2 reliably, not 0.25.
+        site.Floor(boat, "BoathouseApron", 16, 11, 22, 14, 0.2f, Mat.Planks, 0.2f);
+        site.Floor(boat, "BoathouseWalk", 16, 14, 17.6f, 19, 0.2f, Mat.Planks, 0.2f);
         Walls.AlongX(boat, "BoathouseWallS", 16, 22, 11, 0.25f, 3, Mat.Planks, 0.2f, new Opening(3, 1.1f));
         Walls.AlongZ(boat, "BoathouseWallW", 11, 19, 16, 0.25f, 3, Mat.Planks, 0.2f);
         Walls.AlongZ(boat, "BoathouseWallE", 11, 19, 22, 0.25f, 3, Mat.Planks, 0.2f);
