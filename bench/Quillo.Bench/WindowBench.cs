@@ -4,6 +4,8 @@ using Quillo.Content;
 using Quillo.Desktop.Hosting;
 using Quillo.Desktop.Rendering;
 using Quillo.Engine;
+using Quillo.Game.Enemies;
+using Quillo.Game.State;
 using Raylib_cs;
 
 namespace Quillo.Bench;
@@ -47,6 +49,11 @@ internal static class WindowBench
     /// <summary>The scene's frames per second once warm; null when the window could not be opened.</summary>
     private static (double? Fps, int Renderers, int Calls) Scene(string scene)
     {
+        // Each chapter as it starts: the game's class-wide state must not carry over from the one before.
+        VariblesGlobal.ResetToStart();
+        HumanMa.ResetToStart();
+        HumanPa.ResetToStart();
+        DogTolvar.ResetToStart();
         string shot = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}.png");
         string data = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}");
         var clock = new Stopwatch();
@@ -62,16 +69,17 @@ internal static class WindowBench
             {
                 frame++;
                 if (frame == WarmUp) clock.Start();
+                // The last frame writes the picture and the host then closes: neither is a frame of play.
+                if (frame == WarmUp + Measured - 1) clock.Stop();
                 renderers = Math.Max(renderers, r.LastRenderers);
                 calls = Math.Max(calls, r.LastDrawCalls);
             },
         };
         int code = host.Run();
-        clock.Stop();
         File.Delete(shot);
         if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        if (code != 0 || frame <= WarmUp) return (null, renderers, calls);
-        return ((frame - WarmUp) / clock.Elapsed.TotalSeconds, renderers, calls);
+        if (code != 0 || frame < WarmUp + Measured - 1) return (null, renderers, calls);
+        return ((Measured - 1) / clock.Elapsed.TotalSeconds, renderers, calls);
     }
 
     /// <summary>The same count of cubes on a grid, one DrawMesh each, as a plain Raylib program would.</summary>

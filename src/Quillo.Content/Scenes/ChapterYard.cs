@@ -444,7 +444,8 @@ public static class ChapterYard
     private static void Bridge(Site site)
     {
         var bridge = Kit.Group("Bridge", Vector3.Zero);
-        const float deck = 0.3f, z = -95;
+        // One stair step above the banks: the walk steps up 0.2 reliably, not 0.3.
+        const float deck = 0.2f, z = -95;
         site.Floor(bridge, "BridgeDeckWest", -34, z - 1, -28.6f, z + 1, deck, Mat.Planks, 0.15f);
         site.Floor(bridge, "BridgeDeckEast", -26.4f, z - 1, -20, z + 1, deck, Mat.Planks, 0.15f);
         Kit.Box(bridge, "RailSouth", new Vector3(-27, deck + 0.5f, z - 1), new Vector3(14, 0.08f, 0.08f), Mat.DarkWood);

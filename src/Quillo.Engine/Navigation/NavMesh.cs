@@ -311,30 +311,47 @@ public sealed class NavMesh
     private int Nearest(Vector3 p, int component = -1)
     {
         if (IsEmpty) return -1;
-        int cx = (int)MathF.Round((p.X - _minX) / _cell), cz = (int)MathF.Round((p.Z - _minZ) / _cell);
+        // Clamped so that a point however far away has cell numbers that cannot overflow.
+        int cx = (int)MathF.Round(Math.Clamp((p.X - _minX) / _cell, -1e7f, 1e7f));
+        int cz = (int)MathF.Round(Math.Clamp((p.Z - _minZ) / _cell, -1e7f, 1e7f));
         int best = -1;
         float bestD = float.MaxValue;
-        int maxRing = Math.Max(_w, _h);
-        for (int ring = 0; ring <= maxRing; ring++)
+        // From the first ring that reaches the grid out to its farthest corner: a point far off the grid still
+        // finds its nearest cell, without looking at the empty rings between.
+        int firstRing = Math.Max(Math.Max(-cx, cx - (_w - 1)), Math.Max(Math.Max(-cz, cz - (_h - 1)), 0));
+        int maxRing = Math.Max(Math.Max(cx, _w - 1 - cx), Math.Max(cz, _h - 1 - cz));
+        for (int ring = firstRing; ring <= maxRing; ring++)
         {
             if (best >= 0 && (ring - 1) * _cell > MathF.Sqrt(bestD)) break;
-            for (int z = cz - ring; z <= cz + ring; z++)
-            for (int x = cx - ring; x <= cx + ring; x++)
+            // Only the ring's own cells that lie on the grid, row by row and left to right.
+            int z0 = Math.Max(cz - ring, 0), z1 = Math.Min(cz + ring, _h - 1);
+            int x0 = Math.Max(cx - ring, 0), x1 = Math.Min(cx + ring, _w - 1);
+            for (int z = z0; z <= z1; z++)
             {
-                if (Math.Max(Math.Abs(x - cx), Math.Abs(z - cz)) != ring || x < 0 || z < 0 || x >= _w || z >= _h) continue;
-                int col = z * _w + x;
-                for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
+                if (Math.Abs(z - cz) == ring)
                 {
-                    if (_blocked[i] || component >= 0 && _component[i] != component) continue;
-                    var q = CellCentre(x, z);
-                    float dy = _y[i] - p.Y;
-                    // Height counts more than distance across, so a point is matched with the floor it stands on.
-                    float d = (q.X - p.X) * (q.X - p.X) + (q.Z - p.Z) * (q.Z - p.Z) + 4 * dy * dy;
-                    if (d < bestD) { bestD = d; best = i; }
+                    for (int x = x0; x <= x1; x++) Consider(x, z, p, component, ref best, ref bestD);
+                    continue;
                 }
+                if (cx - ring >= 0 && cx - ring < _w) Consider(cx - ring, z, p, component, ref best, ref bestD);
+                if (cx + ring >= 0 && cx + ring < _w) Consider(cx + ring, z, p, component, ref best, ref bestD);
             }
         }
         return best;
+    }
+
+    private void Consider(int x, int z, Vector3 p, int component, ref int best, ref float bestD)
+    {
+        int col = z * _w + x;
+        for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
+        {
+            if (_blocked[i] || component >= 0 && _component[i] != component) continue;
+            var q = CellCentre(x, z);
+            float dy = _y[i] - p.Y;
+            // Height counts more than distance across, so a point is matched with the floor it stands on.
+            float d = (q.X - p.X) * (q.X - p.X) + (q.Z - p.Z) * (q.Z - p.Z) + 4 * dy * dy;
+            if (d < bestD) { bestD = d; best = i; }
+        }
     }
 
     /// <summary>The point of the grid nearest to a position, if there is a walkable grid at all.</summary>
@@ -369,7 +386,9 @@ public sealed class NavMesh
         if (start < 0) return false;
         int comp = _component[start];
         int anyGoal = Nearest(to);
+        if (anyGoal < 0) return false;
         int goal = _component[anyGoal] == comp ? anyGoal : Nearest(to, comp);
+        if (goal < 0) return false;
         partial = _component[anyGoal] != comp;
         AStar(start, goal, _pathNodes);
         Smooth(_pathNodes, corners);

@@ -139,6 +139,9 @@ public sealed class NavAgentTests
     [Theory]
     [InlineData(0f, 30f, 0f, 14.8f)]
     [InlineData(0f, 8f, 5f, 8f)]
+    // Farther off the grid than the grid is wide (an enemy's target left over from another level).
+    [InlineData(0f, 120f, 0f, 14.8f)]
+    [InlineData(-300f, 2f, 0f, 2f)]
     public void A_destination_off_the_grid_is_replaced_by_the_nearest_walkable_point(float x, float z, float y, float expectedZ)
     {
         using var w = new World();

@@ -19,12 +19,9 @@ public sealed class ChapterTwoPlaythrough
     private static readonly Vector3[] PorchIn = [new(-66, 0, -80), new(-66, 0, -78.6f), new(-66, House, -76), new(-66, House, -73)];
     private static readonly Vector3[] PorchOut = [new(-66, House, -73), new(-66, House, -76), new(-66, 0, -78.6f)];
 
-    [Fact]
-    public void From_the_shed_through_the_dark_key_gate_to_the_boat()
+    /// <summary>The way to the river, which both escapes share; returns the door code read in the loft.</summary>
+    private static string ThroughTheDarkKeyGate(SceneRunner runner, PlayerBot bot)
     {
-        using var runner = new SceneRunner("game2", seed: 1);
-        VariblesGlobal.GameMode = 0;
-        var bot = new PlayerBot(runner);
         runner.Step(2);
         // The fly-in over the yard holds the player until it has put the block away.
         for (int i = 0; i < 60 && runner.Find("PanelBlock") != null; i++) runner.Seconds(0.5f);
@@ -82,6 +79,16 @@ public sealed class ChapterTwoPlaythrough
         var gate = runner.Get("doorKeyDark").GetComponent<Door>()!;
         Assert.True(gate.Open);
         Assert.False(gate.Lock);
+        return code;
+    }
+
+    [Fact]
+    public void From_the_shed_through_the_dark_key_gate_to_the_boat()
+    {
+        using var runner = new SceneRunner("game2", seed: 1);
+        VariblesGlobal.GameMode = 0;
+        var bot = new PlayerBot(runner);
+        string code = ThroughTheDarkKeyGate(runner, bot);
 
         // The code from the loft's beam on the hall keypad opens the pantry, where the paddle is.
         bot.WalkTo(new(-60, 0, -82));
@@ -106,5 +113,35 @@ public sealed class ChapterTwoPlaythrough
         var save = runner.SaveFile()!;
         Assert.Equal(2, (int)save["Level"]!);
         Assert.Equal(1, (int)save["Achievement3"]!);
+    }
+
+    [Fact]
+    public void From_the_shed_through_the_dark_key_gate_over_the_mended_bridge()
+    {
+        using var runner = new SceneRunner("game2", seed: 1);
+        VariblesGlobal.GameMode = 0;
+        var bot = new PlayerBot(runner);
+        ThroughTheDarkKeyGate(runner, bot);
+
+        // The saw from the root cellar frees the board nailed over the house's west window.
+        bot.Walk(new(-60, 0, -82), new(-68, 0, -84), new(-78, 0, -83), new(-88, 0, -76), new(-93.6f, 0, -69), new(-95.8f, Shed, -69), new(-97.0f, Shed, -69.7f));
+        bot.Tap("gm_Saw");
+        Assert.Equal("Saw", VariblesGlobal.SelectObject);
+        bot.Walk(new(-95.8f, Shed, -69), new(-93.6f, 0, -69), new(-88, 0, -76), new(-78, 0, -76.5f), new(-77.5f, 0, -74.5f));
+        bot.Tap("NailedBoard");
+        bot.Tap("gm_wood");
+        Assert.Equal("Wood", VariblesGlobal.SelectObject);
+
+        // Across the yard and through the gate to the bridge; the board closes the gap and the road is open.
+        bot.Walk(new(-80, 0, -77), new(-80, 0, -83), new(-68, 0, -84), new(-60, 0, -82), new(-46.6f, 0, -80.0f), new(-43, 0, -80), new(-38, 0, -93), new(-35, 0, -95),
+            new(-29.8f, 0.2f, -95));
+        bot.Tap("BridgeGap");
+        Assert.Equal("", VariblesGlobal.SelectObject);
+        Assert.True(runner.Get("set_wood").ActiveSelf);
+        bot.Walk(new(-24, 0.2f, -95), new(-18, 0, -95), new(-16, 0, -95));
+
+        Assert.Equal("final2", runner.SceneName);
+        Assert.Equal(1, VariblesGlobal.game2_Final);
+        Assert.Equal(2, (int)runner.SaveFile()!["Level"]!);
     }
 }

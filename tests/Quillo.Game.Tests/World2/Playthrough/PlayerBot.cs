@@ -32,6 +32,8 @@ internal sealed class PlayerBot(SceneRunner runner)
         float best = float.MaxValue, sinceBest = 0;
         while (true)
         {
+            // A finish walked into ends the scene, and the walk with it.
+            if (Runner.Find("FPSController") == null) { Runner.Joystick = Vector2.Zero; return; }
             var d = Flat(target - Position);
             float len = d.Length();
             if (len < Arrive) break;
