@@ -4,7 +4,7 @@ namespace Quillo.Engine;
 /// An ad service for tests: it records every call and answers only on cue, so a test decides when a
 /// load succeeds or fails, with which code, and when a shown ad pays or closes.
 /// </summary>
-public sealed class FakeAdSdk : IAdSdk
+public sealed class FakeAdSdk : AdSdkEvents, IAdSdk
 {
     private readonly HashSet<(AdKind, string)> _ready = new();
 
@@ -23,26 +23,6 @@ public sealed class FakeAdSdk : IAdSdk
 
     /// <summary>The full-screen ad on screen, if any.</summary>
     public (AdKind Kind, string UnitId)? Showing { get; private set; }
-
-    public event Action? Initialized;
-    public event Action<string>? InterstitialLoaded;
-    public event Action<string, AdErrorCode>? InterstitialLoadFailed;
-    public event Action<string, AdErrorCode>? InterstitialDisplayFailed;
-    public event Action<string>? InterstitialDisplayed;
-    public event Action<string>? InterstitialHidden;
-    public event Action<string>? InterstitialRevenuePaid;
-    public event Action<string>? RewardedLoaded;
-    public event Action<string, AdErrorCode>? RewardedLoadFailed;
-    public event Action<string, AdErrorCode>? RewardedDisplayFailed;
-    public event Action<string>? RewardedDisplayed;
-    public event Action<string>? RewardedClicked;
-    public event Action<string>? RewardedHidden;
-    public event Action<string>? RewardedReceivedReward;
-    public event Action<string>? RewardedRevenuePaid;
-    public event Action<string>? BannerLoaded;
-    public event Action<string, AdErrorCode>? BannerLoadFailed;
-    public event Action<string>? BannerClicked;
-    public event Action<string>? BannerRevenuePaid;
 
     public int CountOf(string call) => Calls.Count(c => c == call);
 
@@ -88,43 +68,25 @@ public sealed class FakeAdSdk : IAdSdk
     public void RaiseInitialized()
     {
         IsInitialized = true;
-        Initialized?.Invoke();
+        FireInitialized();
     }
 
     /// <summary>A load of the unit completes: it is ready from now on until shown.</summary>
     public void Loaded(AdKind kind, string unitId)
     {
         if (kind != AdKind.Banner) _ready.Add((kind, unitId));
-        switch (kind)
-        {
-            case AdKind.Interstitial: InterstitialLoaded?.Invoke(unitId); break;
-            case AdKind.Rewarded: RewardedLoaded?.Invoke(unitId); break;
-            case AdKind.Banner: BannerLoaded?.Invoke(unitId); break;
-        }
+        FireLoaded(kind, unitId);
     }
 
-    public void LoadFailed(AdKind kind, string unitId, AdErrorCode code)
-    {
-        switch (kind)
-        {
-            case AdKind.Interstitial: InterstitialLoadFailed?.Invoke(unitId, code); break;
-            case AdKind.Rewarded: RewardedLoadFailed?.Invoke(unitId, code); break;
-            case AdKind.Banner: BannerLoadFailed?.Invoke(unitId, code); break;
-        }
-    }
+    public void LoadFailed(AdKind kind, string unitId, AdErrorCode code) => FireLoadFailed(kind, unitId, code);
 
-    public void Click(AdKind kind, string unitId)
-    {
-        if (kind == AdKind.Rewarded) RewardedClicked?.Invoke(unitId);
-        else if (kind == AdKind.Banner) BannerClicked?.Invoke(unitId);
-    }
+    public void Click(AdKind kind, string unitId) => FireClicked(kind, unitId);
 
     /// <summary>The rewarded ad on screen has been watched long enough to pay.</summary>
     public void Reward()
     {
         if (Showing is not { Kind: AdKind.Rewarded } s) throw new InvalidOperationException("No rewarded ad is showing.");
-        RewardedReceivedReward?.Invoke(s.UnitId);
-        RewardedRevenuePaid?.Invoke(s.UnitId);
+        FireRewarded(s.UnitId);
     }
 
     /// <summary>The player closes the full-screen ad on screen.</summary>
@@ -132,19 +94,10 @@ public sealed class FakeAdSdk : IAdSdk
     {
         if (Showing is not { } s) throw new InvalidOperationException("No full-screen ad is showing.");
         Showing = null;
-        if (s.Kind == AdKind.Interstitial) InterstitialHidden?.Invoke(s.UnitId);
-        else RewardedHidden?.Invoke(s.UnitId);
+        FireHidden(s.Kind, s.UnitId);
     }
 
-    public void RaiseRevenuePaid(AdKind kind, string unitId)
-    {
-        switch (kind)
-        {
-            case AdKind.Interstitial: InterstitialRevenuePaid?.Invoke(unitId); break;
-            case AdKind.Rewarded: RewardedRevenuePaid?.Invoke(unitId); break;
-            case AdKind.Banner: BannerRevenuePaid?.Invoke(unitId); break;
-        }
-    }
+    public void RaiseRevenuePaid(AdKind kind, string unitId) => FireRevenuePaid(kind, unitId);
 
     private void Show(AdKind kind, string unitId)
     {
@@ -155,13 +108,11 @@ public sealed class FakeAdSdk : IAdSdk
         if (code is { } c)
         {
             FailNextShow = null;
-            if (kind == AdKind.Interstitial) InterstitialDisplayFailed?.Invoke(unitId, c);
-            else RewardedDisplayFailed?.Invoke(unitId, c);
+            FireDisplayFailed(kind, unitId, c);
             return;
         }
         _ready.Remove((kind, unitId));
         Showing = (kind, unitId);
-        if (kind == AdKind.Interstitial) InterstitialDisplayed?.Invoke(unitId);
-        else RewardedDisplayed?.Invoke(unitId);
+        FireDisplayed(kind, unitId);
     }
 }

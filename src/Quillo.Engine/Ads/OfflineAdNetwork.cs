@@ -8,7 +8,7 @@ namespace Quillo.Engine;
 /// button (the rewarded one pays only after its countdown); the banner is a strip at the top centre.
 /// It contacts nothing.
 /// </summary>
-public sealed class OfflineAdNetwork : IAdSdk
+public sealed class OfflineAdNetwork : AdSdkEvents, IAdSdk
 {
     public const int OverlaySortOrder = 1000;
 
@@ -57,26 +57,6 @@ public sealed class OfflineAdNetwork : IAdSdk
     public AdKind? ShowingKind => _showing?.Kind;
 
     public bool BannerShowing => _banner is { IsDestroyed: false, ActiveSelf: true };
-
-    public event Action? Initialized;
-    public event Action<string>? InterstitialLoaded;
-    public event Action<string, AdErrorCode>? InterstitialLoadFailed;
-    public event Action<string, AdErrorCode>? InterstitialDisplayFailed;
-    public event Action<string>? InterstitialDisplayed;
-    public event Action<string>? InterstitialHidden;
-    public event Action<string>? InterstitialRevenuePaid;
-    public event Action<string>? RewardedLoaded;
-    public event Action<string, AdErrorCode>? RewardedLoadFailed;
-    public event Action<string, AdErrorCode>? RewardedDisplayFailed;
-    public event Action<string>? RewardedDisplayed;
-    public event Action<string>? RewardedClicked;
-    public event Action<string>? RewardedHidden;
-    public event Action<string>? RewardedReceivedReward;
-    public event Action<string>? RewardedRevenuePaid;
-    public event Action<string>? BannerLoaded;
-    public event Action<string, AdErrorCode>? BannerLoadFailed;
-    public event Action<string>? BannerClicked;
-    public event Action<string>? BannerRevenuePaid;
 
     public void SetSdkKey(string key) => HasKey = !string.IsNullOrWhiteSpace(key);
 
@@ -138,8 +118,7 @@ public sealed class OfflineAdNetwork : IAdSdk
         var runtime = s.Overlay.Runtime;
         if (runtime.Modal == _host) runtime.Modal = null;
         runtime.Destroy(s.Overlay);
-        if (s.Kind == AdKind.Interstitial) InterstitialHidden?.Invoke(s.UnitId);
-        else RewardedHidden?.Invoke(s.UnitId);
+        FireHidden(s.Kind, s.UnitId);
     }
 
     internal void Tick(float dt)
@@ -151,7 +130,7 @@ public sealed class OfflineAdNetwork : IAdSdk
             {
                 _initLeft = -1;
                 IsInitialized = true;
-                Initialized?.Invoke();
+                FireInitialized();
             }
         }
 
@@ -171,8 +150,7 @@ public sealed class OfflineAdNetwork : IAdSdk
             {
                 s.Paid = true;
                 if (s.Countdown != null) s.Countdown.Value = "Reward granted. You can close the ad.";
-                RewardedReceivedReward?.Invoke(s.UnitId);
-                RewardedRevenuePaid?.Invoke(s.UnitId);
+                FireRewarded(s.UnitId);
             }
             else if (s.Countdown != null) s.Countdown.Value = $"Reward in {MathF.Ceiling(s.RewardLeft):0} s";
         }
@@ -191,7 +169,7 @@ public sealed class OfflineAdNetwork : IAdSdk
         var unit = UnitOf(kind, unitId);
         if (!IsInitialized)
         {
-            RaiseLoadFailed(kind, unitId, AdErrorCode.InvalidConfiguration);
+            FireLoadFailed(kind, unitId, AdErrorCode.InvalidConfiguration);
             return;
         }
         if (unit.Ready || unit.LoadLeft >= 0) return;
@@ -203,40 +181,13 @@ public sealed class OfflineAdNetwork : IAdSdk
         if (_random.NextDouble() >= _options.FillRate)
         {
             var codes = _options.FailureCodes;
-            RaiseLoadFailed(kind, unitId, codes.Count == 0 ? AdErrorCode.NoFill : codes[_random.Next(codes.Count)]);
+            FireLoadFailed(kind, unitId, codes.Count == 0 ? AdErrorCode.NoFill : codes[_random.Next(codes.Count)]);
             return;
         }
         unit.Ready = true;
-        switch (kind)
-        {
-            case AdKind.Interstitial:
-                InterstitialLoaded?.Invoke(unitId);
-                break;
-            case AdKind.Rewarded:
-                RewardedLoaded?.Invoke(unitId);
-                break;
-            case AdKind.Banner:
-                if (unit.BannerWanted) _banner?.SetActive(true);
-                BannerLoaded?.Invoke(unitId);
-                BannerRevenuePaid?.Invoke(unitId);
-                break;
-        }
-    }
-
-    private void RaiseLoadFailed(AdKind kind, string unitId, AdErrorCode code)
-    {
-        switch (kind)
-        {
-            case AdKind.Interstitial:
-                InterstitialLoadFailed?.Invoke(unitId, code);
-                break;
-            case AdKind.Rewarded:
-                RewardedLoadFailed?.Invoke(unitId, code);
-                break;
-            case AdKind.Banner:
-                BannerLoadFailed?.Invoke(unitId, code);
-                break;
-        }
+        if (kind == AdKind.Banner && unit.BannerWanted) _banner?.SetActive(true);
+        FireLoaded(kind, unitId);
+        if (kind == AdKind.Banner) FireRevenuePaid(kind, unitId);
     }
 
     private void ShowFullScreen(AdKind kind, string unitId)
@@ -245,8 +196,7 @@ public sealed class OfflineAdNetwork : IAdSdk
         AdErrorCode? error = _showing != null ? AdErrorCode.FullscreenAdAlreadyShowing : !unit.Ready ? AdErrorCode.FullscreenAdNotReady : null;
         if (error is { } code)
         {
-            if (kind == AdKind.Interstitial) InterstitialDisplayFailed?.Invoke(unitId, code);
-            else RewardedDisplayFailed?.Invoke(unitId, code);
+            FireDisplayFailed(kind, unitId, code);
             return;
         }
         unit.Ready = false;
@@ -254,12 +204,8 @@ public sealed class OfflineAdNetwork : IAdSdk
         var overlay = BuildOverlay(host, kind, unitId, out var countdown);
         _showing = new Showing { Kind = kind, UnitId = unitId, Overlay = overlay, Countdown = countdown, RewardLeft = _options.RewardSeconds };
         host.Runtime.Modal = host;
-        if (kind == AdKind.Interstitial)
-        {
-            InterstitialDisplayed?.Invoke(unitId);
-            InterstitialRevenuePaid?.Invoke(unitId);
-        }
-        else RewardedDisplayed?.Invoke(unitId);
+        FireDisplayed(kind, unitId);
+        if (kind == AdKind.Interstitial) FireRevenuePaid(kind, unitId);
     }
 
     private SceneObject EnsureHost()
@@ -281,7 +227,7 @@ public sealed class OfflineAdNetwork : IAdSdk
         var anchor = position == AdBannerPosition.TopCenter ? new Vector2(0.5f, 0f) : new Vector2(0.5f, 1f);
         banner.AddComponent<RectTransform>().At(anchor, new Vector2(728, 90));
         banner.AddComponent(new Image { Color = UnitOf(AdKind.Banner, unitId).BannerColor });
-        banner.AddComponent<Button>().AddListener(() => BannerClicked?.Invoke(unitId));
+        banner.AddComponent<Button>().AddListener(() => FireClicked(AdKind.Banner, unitId));
         Label(banner, "AdBannerText", "Offline ad banner", 30, rt => rt.Stretch());
         banner.SetActive(false);
         return banner;
@@ -296,7 +242,7 @@ public sealed class OfflineAdNetwork : IAdSdk
         var card = new SceneObject("AdCard", overlay);
         card.AddComponent<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(1100, 600));
         card.AddComponent(new Image { Color = new Rgba(0.1f, 0.16f, 0.28f), Roundness = 0.06f });
-        if (kind == AdKind.Rewarded) card.AddComponent<Button>().AddListener(() => RewardedClicked?.Invoke(unitId));
+        if (kind == AdKind.Rewarded) card.AddComponent<Button>().AddListener(() => FireClicked(AdKind.Rewarded, unitId));
         Label(card, "AdTitle", kind == AdKind.Rewarded ? "Rewarded video" : "Advertisement", 60,
             rt => rt.At(new Vector2(0.5f, 0.2f), new Vector2(1000, 90)));
         Label(card, "AdNote", NonPersonalizedAds ? "A local test ad, not personalised." : "A local test ad.", 36,

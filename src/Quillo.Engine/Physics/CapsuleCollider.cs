@@ -12,23 +12,13 @@ public sealed class CapsuleCollider : Collider
     public float Radius
     {
         get => _radius;
-        set
-        {
-            if (!float.IsFinite(value) || value < 0) { Log.Error($"Refused collider size {value} for \"{Label}\"."); return; }
-            _radius = value;
-            Invalidate();
-        }
+        set => SetLength(ref _radius, value);
     }
 
     public float Height
     {
         get => _height;
-        set
-        {
-            if (!float.IsFinite(value) || value < 0) { Log.Error($"Refused collider size {value} for \"{Label}\"."); return; }
-            _height = value;
-            Invalidate();
-        }
+        set => SetLength(ref _height, value);
     }
 
     internal override RigidBodyShape CreateShape(Vector3 scale)

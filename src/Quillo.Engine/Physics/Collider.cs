@@ -77,6 +77,14 @@ public abstract class Collider : Behaviour
         return null;
     }
 
+    /// <summary>Takes a new radius or height and rebuilds the shape; a negative or non-finite one is refused.</summary>
+    protected void SetLength(ref float field, float value)
+    {
+        if (!float.IsFinite(value) || value < 0) { Log.Error($"Refused collider size {value} for \"{Label}\"."); return; }
+        field = value;
+        Invalidate();
+    }
+
     protected void Invalidate()
     {
         if (Live) SceneObject.Runtime.Physics.Rebuild(this);

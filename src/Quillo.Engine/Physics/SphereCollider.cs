@@ -10,12 +10,7 @@ public sealed class SphereCollider : Collider
     public float Radius
     {
         get => _radius;
-        set
-        {
-            if (!float.IsFinite(value) || value < 0) { Log.Error($"Refused collider size {value} for \"{Label}\"."); return; }
-            _radius = value;
-            Invalidate();
-        }
+        set => SetLength(ref _radius, value);
     }
 
     internal override RigidBodyShape CreateShape(Vector3 scale)

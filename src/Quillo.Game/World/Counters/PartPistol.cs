@@ -1,4 +1,3 @@
-using Quillo.Engine;
 using Quillo.Game.State;
 
 namespace Quillo.Game.World;
@@ -7,24 +6,12 @@ namespace Quillo.Game.World;
 /// One of the two stun-gun parts: a tap counts it and the part is gone for good. The message follows the
 /// count, so either part may be found first.
 /// </summary>
-public sealed class PartPistol : Behaviour
+public sealed class PartPistol : CountedFind
 {
-    public ClickRule Click { get; } = new(3);
-
-    protected override void Start() => Click.Start(this);
-
-    protected override void OnPointerDown() => Click.Press();
-
-    protected override void OnPointerUp()
-    {
-        if (Click.Release()) DoAction();
-    }
-
-    public void DoAction()
+    protected override void Count()
     {
         VariblesGlobal.PartPistol++;
         if (VariblesGlobal.PartPistol == 1) SharedRoutines.ShowInfoBox(VariblesGlobalText.Text9);
         if (VariblesGlobal.PartPistol == 2) SharedRoutines.ShowInfoBox(VariblesGlobalText.Text10);
-        SceneObject.Destroy(SceneObject);
     }
 }

@@ -1,26 +1,10 @@
-using Quillo.Engine;
-using Quillo.Game.State;
-
 namespace Quillo.Game.World;
 
 /// <summary>The wire cutters lying in the world: a tap puts "Kusachki" in the hand and hides the world object until the hand drops it back.</summary>
-public sealed class Kusachki : Behaviour
+public sealed class Kusachki : HandPickup
 {
-    public ClickRule Click { get; } = new(3);
-
-    protected override void Start() => Click.Start(this);
-
-    protected override void OnPointerDown() => Click.Press();
+    public Kusachki() : base("Kusachki") { }
 
     // A release over the drop button is the player dropping, not picking up.
-    protected override void OnPointerUp()
-    {
-        if (Click.ReleaseGuarded()) DoAction();
-    }
-
-    public void DoAction()
-    {
-        VariblesGlobal.SelectObject = "Kusachki";
-        SceneObject.SetActive(false);
-    }
+    protected override bool Released() => Click.ReleaseGuarded();
 }

@@ -1,25 +1,7 @@
-using Quillo.Engine;
-using Quillo.Game.State;
-
 namespace Quillo.Game.World;
 
 /// <summary>The hammer lying in the world: a tap puts "Molotok" in the hand and hides the world object until the hand drops it back.</summary>
-public sealed class Molotok : Behaviour
+public sealed class Molotok : HandPickup
 {
-    public ClickRule Click { get; } = new(3);
-
-    protected override void Start() => Click.Start(this);
-
-    protected override void OnPointerDown() => Click.Press();
-
-    protected override void OnPointerUp()
-    {
-        if (Click.Release()) DoAction();
-    }
-
-    public void DoAction()
-    {
-        VariblesGlobal.SelectObject = "Molotok";
-        SceneObject.SetActive(false);
-    }
+    public Molotok() : base("Molotok") { }
 }

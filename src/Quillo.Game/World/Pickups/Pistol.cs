@@ -1,4 +1,3 @@
-using Quillo.Engine;
 using Quillo.Game.State;
 
 namespace Quillo.Game.World;
@@ -8,31 +7,20 @@ namespace Quillo.Game.World;
 /// drops it back. Its message comes with this object's first pick-up only, and is lost for good when a box
 /// was showing at that moment.
 /// </summary>
-public sealed class Pistol : Behaviour
+public sealed class Pistol : HandPickup
 {
-    public ClickRule Click { get; } = new(3);
+    public Pistol() : base("Pistol") { }
 
     /// <summary>1 once this object has been picked up.</summary>
     public int MessageShown { get; private set; }
 
-    protected override void Start() => Click.Start(this);
-
-    protected override void OnPointerDown() => Click.Press();
-
     // A release over the drop button is the player dropping, not picking up.
-    protected override void OnPointerUp()
-    {
-        if (Click.ReleaseGuarded()) DoAction();
-    }
+    protected override bool Released() => Click.ReleaseGuarded();
 
-    public void DoAction()
+    protected override void Taken()
     {
-        VariblesGlobal.SelectObject = "Pistol";
-        if (MessageShown == 0)
-        {
-            MessageShown = 1;
-            SharedRoutines.ShowInfoBox(VariblesGlobalText.Text3);
-        }
-        SceneObject.SetActive(false);
+        if (MessageShown != 0) return;
+        MessageShown = 1;
+        SharedRoutines.ShowInfoBox(VariblesGlobalText.Text3);
     }
 }

@@ -1,4 +1,3 @@
-using Quillo.Engine;
 using Quillo.Game.State;
 
 namespace Quillo.Game.World;
@@ -6,23 +5,9 @@ namespace Quillo.Game.World;
 // The class keeps the lower-case name the levels and the rest of the game know it by.
 #pragma warning disable CS8981
 /// <summary>The petrol can lying in the world: a tap puts "jerrycan" in the hand and hides the world object until the hand drops it back.</summary>
-public sealed class jerrycan : Behaviour
+public sealed class jerrycan : HandPickup
 {
-    public ClickRule Click { get; } = new(3);
+    public jerrycan() : base("jerrycan") { }
 
-    protected override void Start() => Click.Start(this);
-
-    protected override void OnPointerDown() => Click.Press();
-
-    protected override void OnPointerUp()
-    {
-        if (Click.Release()) DoAction();
-    }
-
-    public void DoAction()
-    {
-        VariblesGlobal.SelectObject = "jerrycan";
-        SharedRoutines.ShowInfoBox(VariblesGlobalText.Text16);
-        SceneObject.SetActive(false);
-    }
+    protected override void Taken() => SharedRoutines.ShowInfoBox(VariblesGlobalText.Text16);
 }

@@ -1,27 +1,9 @@
-using Quillo.Engine;
-using Quillo.Game.State;
-
 namespace Quillo.Game.World;
 
 // The class keeps the lower-case name the levels and the rest of the game know it by.
 #pragma warning disable CS8981
 /// <summary>The map lying in the world: a tap puts "map" in the hand and hides the world object until the hand drops it back.</summary>
-public sealed class map : Behaviour
+public sealed class map : HandPickup
 {
-    public ClickRule Click { get; } = new(3);
-
-    protected override void Start() => Click.Start(this);
-
-    protected override void OnPointerDown() => Click.Press();
-
-    protected override void OnPointerUp()
-    {
-        if (Click.Release()) DoAction();
-    }
-
-    public void DoAction()
-    {
-        VariblesGlobal.SelectObject = "map";
-        SceneObject.SetActive(false);
-    }
+    public map() : base("map") { }
 }

@@ -1,26 +1,9 @@
-using Quillo.Engine;
-using Quillo.Game.State;
-
 namespace Quillo.Game.World;
 
 // The class keeps the lower-case name the levels and the rest of the game know it by.
 #pragma warning disable CS8981
 /// <summary>The small piece of meat, bait for the dog lying in the world: a tap puts "meat" in the hand; the object stays active, and the hand view hides it while it is held.</summary>
-public sealed class meat : Behaviour
+public sealed class meat : HandPickup
 {
-    public ClickRule Click { get; } = new(3);
-
-    protected override void Start() => Click.Start(this);
-
-    protected override void OnPointerDown() => Click.Press();
-
-    protected override void OnPointerUp()
-    {
-        if (Click.Release()) DoAction();
-    }
-
-    public void DoAction()
-    {
-        VariblesGlobal.SelectObject = "meat";
-    }
+    public meat() : base("meat", hides: false) { }
 }

@@ -1,26 +1,11 @@
-using Quillo.Engine;
 using Quillo.Game.State;
 
 namespace Quillo.Game.World;
 
 /// <summary>The second car wheel lying in the world: a tap puts "wheel2" in the hand and hides the world object until the hand drops it back.</summary>
-public sealed class wheel2 : Behaviour
+public sealed class wheel2 : HandPickup
 {
-    public ClickRule Click { get; } = new(3);
+    public wheel2() : base("wheel2") { }
 
-    protected override void Start() => Click.Start(this);
-
-    protected override void OnPointerDown() => Click.Press();
-
-    protected override void OnPointerUp()
-    {
-        if (Click.Release()) DoAction();
-    }
-
-    public void DoAction()
-    {
-        VariblesGlobal.SelectObject = "wheel2";
-        SharedRoutines.ShowInfoBox(VariblesGlobalText.Text16);
-        SceneObject.SetActive(false);
-    }
+    protected override void Taken() => SharedRoutines.ShowInfoBox(VariblesGlobalText.Text16);
 }

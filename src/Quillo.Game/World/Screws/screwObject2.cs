@@ -1,27 +1,11 @@
-using Quillo.Engine;
 using Quillo.Game.State;
 
 namespace Quillo.Game.World;
 
 /// <summary>A screw holding the lid "Krishka": the wrench takes it out, and the fourth of its kind lets the lid fall.</summary>
-public sealed class screwObject2 : Behaviour
+public sealed class screwObject2 : WrenchScrew
 {
-    public ClickRule Click { get; } = new(3);
+    protected override int CountOut() => ++VariblesGlobal.Wrench2;
 
-    protected override void Start() => Click.Start(this);
-
-    protected override void OnPointerDown() =>
-        Click.Press(VariblesGlobal.SelectObject == "wrench01", () => SharedRoutines.ShowInfoBox(VariblesGlobalText.Text17));
-
-    protected override void OnPointerUp()
-    {
-        if (Click.Release()) DoAction();
-    }
-
-    public void DoAction()
-    {
-        VariblesGlobal.Wrench2++;
-        if (VariblesGlobal.Wrench2 >= ScrewCover.ScrewsPerCover) ScrewCover.Fall("Krishka");
-        SceneObject.Destroy(SceneObject);
-    }
+    protected override void LetCoverFall() => ScrewCover.Fall("Krishka");
 }
