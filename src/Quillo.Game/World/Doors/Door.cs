@@ -9,23 +9,14 @@ namespace Quillo.Game.World;
 /// after that swings it open or shut. Enemies walking into a closed door push it open, locked or not, but
 /// never close one.
 /// </summary>
-public sealed class Door : Behaviour
+public sealed class Door : SwingDoor
 {
     public bool Lock;
     public string LockNameKey = "";
-    public bool Open;
-    public float Angle;
-    public float BaseAngle;
-    public string typeGO = "";
-
-    public ClickRule Click { get; } = new(4);
-
-    public SceneObject? PlayerObject => Click.PlayerObject;
 
     protected override void Start()
     {
-        Click.Start(this);
-        BaseAngle = Transform.EulerAngles.Y;
+        base.Start();
         if (Lock && LockNameKey.Length == 0)
             Log.Error($"The locked door \"{Name}\" names no key; it opens for no held item, not even an empty hand.");
     }
@@ -33,6 +24,7 @@ public sealed class Door : Behaviour
     // An empty key name would match the empty hand and let anyone through.
     private bool KeyInHand => LockNameKey.Length > 0 && LockNameKey == VariblesGlobal.SelectObject;
 
+    // The lock is not asked again at the release: only a press that counted, so unlocked, can make it succeed.
     protected override void OnPointerDown()
     {
         if (Click.PressLockFirst(RefuseLocked)) Lock = false;
@@ -43,29 +35,5 @@ public sealed class Door : Behaviour
         if (!Lock || KeyInHand) return false;
         SharedRoutines.SpawnSound("Sound/doorClose");
         return true;
-    }
-
-    // The lock is not asked again: only a press that counted, so unlocked, can make a release succeed.
-    protected override void OnPointerUp()
-    {
-        if (Click.Release()) ToggleOpen();
-    }
-
-    public void ToggleOpen()
-    {
-        bool wasOpen = Open;
-        Open = !Open;
-        DoorPose.SetYaw(Transform, wasOpen ? BaseAngle : BaseAngle + Angle);
-        if (typeGO == "door") SharedRoutines.SpawnSound("Sound/SoundDoor2", SoundPlacement.AtEmitter, Transform.Position);
-        else SharedRoutines.SpawnSound("Sound/doorOpen");
-    }
-
-    protected override void OnTriggerEnter(Collider other) => BotContact(other.SceneObject);
-
-    protected override void OnCollisionEnter(Collision collision) => BotContact(collision.SceneObject);
-
-    private void BotContact(SceneObject other)
-    {
-        if (DoorPose.IsBot(other) && !Open) ToggleOpen();
     }
 }

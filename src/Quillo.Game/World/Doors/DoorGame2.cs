@@ -8,22 +8,12 @@ namespace Quillo.Game.World;
 /// to follow the wires. Afterwards it swings like any door. Enemies push it open all the same. A door placed
 /// open stands open from the start.
 /// </summary>
-public sealed class DoorGame2 : Behaviour
+public sealed class DoorGame2 : SwingDoor
 {
-    public bool Open;
-    public float Angle;
-    public float BaseAngle;
-    public string typeGO = "";
-
-    public ClickRule Click { get; } = new(4);
-
-    public SceneObject? PlayerObject => Click.PlayerObject;
-
     protected override void Start()
     {
-        Click.Start(this);
-        BaseAngle = Transform.EulerAngles.Y;
-        if (Open) DoorPose.SetYaw(Transform, BaseAngle + Angle);
+        base.Start();
+        if (Open) Turn(BaseAngle + Angle);
     }
 
     protected override void OnPointerDown() => Click.PressLockFirst(RefuseUnderPower);
@@ -34,28 +24,5 @@ public sealed class DoorGame2 : Behaviour
         SharedRoutines.ShowInfoBox(VariblesGlobalText.Text50);
         SharedRoutines.SpawnSound("Sound/doorClose");
         return true;
-    }
-
-    protected override void OnPointerUp()
-    {
-        if (Click.Release()) ToggleOpen();
-    }
-
-    public void ToggleOpen()
-    {
-        bool wasOpen = Open;
-        Open = !Open;
-        DoorPose.SetYaw(Transform, wasOpen ? BaseAngle : BaseAngle + Angle);
-        if (typeGO == "door") SharedRoutines.SpawnSound("Sound/SoundDoor2", SoundPlacement.AtEmitter, Transform.Position);
-        else SharedRoutines.SpawnSound("Sound/doorOpen");
-    }
-
-    protected override void OnTriggerEnter(Collider other) => BotContact(other.SceneObject);
-
-    protected override void OnCollisionEnter(Collision collision) => BotContact(collision.SceneObject);
-
-    private void BotContact(SceneObject other)
-    {
-        if (DoorPose.IsBot(other) && !Open) ToggleOpen();
     }
 }

@@ -5,37 +5,16 @@ using Quillo.Game.State;
 namespace Quillo.Game.World;
 
 /// <summary>The safe's door: forced with the screwdriver, it swings and slides aside, and back again when shut.</summary>
-public sealed class DoorSafe : Behaviour
+public sealed class DoorSafe : HingedDoor
 {
     public const float Slide = 1.34f;
-
-    public bool Open;
-    public float Angle;
-    public float BaseAngle;
-
-    public ClickRule Click { get; } = new(4);
-
-    public SceneObject? PlayerObject => Click.PlayerObject;
-
-    protected override void Start()
-    {
-        Click.Start(this);
-        BaseAngle = Transform.EulerAngles.Y;
-    }
 
     protected override void OnPointerDown() =>
         Click.Press(VariblesGlobal.SelectObject == "Screwdriver", () => SharedRoutines.ShowInfoBox(VariblesGlobalText.Text12));
 
-    protected override void OnPointerUp()
+    public override void ToggleOpen()
     {
-        if (Click.Release()) ToggleOpen();
-    }
-
-    public void ToggleOpen()
-    {
-        bool wasOpen = Open;
-        Open = !Open;
-        DoorPose.SetYaw(Transform, wasOpen ? BaseAngle : BaseAngle + Angle);
+        bool wasOpen = Swing();
         Transform.Position += new Vector3(wasOpen ? -Slide : Slide, 0, 0);
         SharedRoutines.SpawnSound("Sound/safeclick", SoundPlacement.MovedToEmitter, Transform.Position);
     }

@@ -6,22 +6,13 @@ namespace Quillo.Game.World;
 /// A flap that tips about its x axis without a sound. A locked flap ignores the player; an enemy bumping into
 /// it swings it the other way every time, open or shut, locked or not.
 /// </summary>
-public sealed class DoorV2 : Behaviour
+public sealed class DoorV2 : HingedDoor
 {
     public bool Lock;
-    public bool Open;
-    public float Angle;
-    public float BaseAngle;
 
-    public ClickRule Click { get; } = new(4);
+    protected override bool Tips => true;
 
-    public SceneObject? PlayerObject => Click.PlayerObject;
-
-    protected override void Start()
-    {
-        Click.Start(this);
-        BaseAngle = Transform.EulerAngles.X;
-    }
+    protected override bool ReleaseAllowed => !Lock;
 
     protected override void OnPointerDown()
     {
@@ -29,17 +20,7 @@ public sealed class DoorV2 : Behaviour
         Click.PressSilently(!Lock);
     }
 
-    protected override void OnPointerUp()
-    {
-        if (Click.Release(!Lock)) ToggleOpen();
-    }
-
-    public void ToggleOpen()
-    {
-        bool wasOpen = Open;
-        Open = !Open;
-        DoorPose.SetPitch(Transform, wasOpen ? BaseAngle : BaseAngle + Angle);
-    }
+    public override void ToggleOpen() => Swing();
 
     protected override void OnCollisionEnter(Collision collision)
     {
