@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Quillo.Engine;
 
@@ -9,29 +10,29 @@ namespace Quillo.Game.State;
 /// </summary>
 public sealed class VariblesGlobal : Behaviour
 {
-    public static bool MouseLookControll = true;
-    public static float Sensitivity = 0.4f;
-    public static float SpeedKick = 350f;
-    public static int GameMode = 1;
+    public static bool MouseLookControll;
+    public static float Sensitivity;
+    public static float SpeedKick;
+    public static int GameMode;
     public static int Level;
     public static int MainMenuLoadCols;
-    public static string SelectLanguage = "";
+    public static string SelectLanguage;
     public static int ActionDropDown;
     public static int Ammo;
     public static int BankaEnergy;
     public static float EnergySpeed;
     public static float BankaEnergyTime;
-    public static string CODEnumber = "";
-    public static string CODEnumberGenerate = "";
-    public static string CODEnumberGenerateOpen = "CLOSE";
-    public static string SelectObject = "";
-    public static string SelectObjectOld = "";
+    public static string CODEnumber;
+    public static string CODEnumberGenerate;
+    public static string CODEnumberGenerateOpen;
+    public static string SelectObject;
+    public static string SelectObjectOld;
     public static int Wrench;
     public static int Wrench2;
     public static int Wrench3;
     public static int Wrench4;
     public static int Camera01;
-    public static string infoboxText = "Test";
+    public static string infoboxText;
     public static int tCanvasBlood;
     public static int tCanvasUpDown;
     public static int PlayerHide;
@@ -61,7 +62,11 @@ public sealed class VariblesGlobal : Behaviour
     public static int Achievement3;
     public static int Achievement4;
 
+    // The start values stand once, in ResetToStart; a fresh process takes them from there.
+    static VariblesGlobal() => ResetToStart();
+
     /// <summary>Puts every field back to its value at process start, as a fresh launch has it.</summary>
+    [MemberNotNull(nameof(SelectLanguage), nameof(CODEnumber), nameof(CODEnumberGenerate), nameof(CODEnumberGenerateOpen), nameof(SelectObject), nameof(SelectObjectOld), nameof(infoboxText))]
     public static void ResetToStart()
     {
         MouseLookControll = true;
