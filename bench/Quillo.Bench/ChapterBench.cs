@@ -11,10 +11,11 @@ namespace Quillo.Bench;
 /// Each chapter as a player meets it, every enemy at work: how long the scene takes to build, the engine's
 /// cost per frame of 1/30 s while a scripted walk moves the player (and so the enemies after them), and the
 /// bytes the frames allocate once warmed up. Under each chapter a line says which frames those bytes came from:
-/// the frames of a catch (the kill camera's body, the kick's sound objects, the respawn), the other frames that
-/// made objects from templates (sounds, pop-ups), and the rest (so far the physics library's own buffers and
-/// lists that grow to a new high), so a figure above zero reads as the events that caused it rather than as
-/// garbage made every frame. Figures only, no pass or fail.
+/// the frames of a catch (the kill camera's body, the kick's sound objects, the respawn, the interstitial it asks
+/// for), the other frames that opened or showed a full-screen ad, the other frames that made objects from templates
+/// (sounds, pop-ups), and the rest (so far the physics library's own buffers and lists that grow to a new high),
+/// so a figure above zero reads as the events that caused it rather than as garbage made every frame. Figures
+/// only, no pass or fail.
 /// </summary>
 public static class ChapterBench
 {
@@ -43,11 +44,12 @@ public static class ChapterBench
     private sealed class Allocations
     {
         public readonly Share Catches = new();
+        public readonly Share Ads = new();
         public readonly Share NewObjects = new();
         public readonly Share Rest = new();
         public long Largest;
 
-        public int Frames => Catches.Frames + NewObjects.Frames + Rest.Frames;
+        public int Frames => Catches.Frames + Ads.Frames + NewObjects.Frames + Rest.Frames;
     }
 
     private sealed class Share
@@ -66,7 +68,7 @@ public static class ChapterBench
     {
         if (a.Frames == 0) return $"no frame of the {measured} allocated";
         return $"allocating frames: {a.Frames} of {measured}, largest {a.Largest} B; " +
-            $"catch {a.Catches.Bytes} B in {a.Catches.Frames}, template copies {a.NewObjects.Bytes} B in {a.NewObjects.Frames}, " +
+            $"catch {a.Catches.Bytes} B in {a.Catches.Frames}, ad {a.Ads.Bytes} B in {a.Ads.Frames}, template copies {a.NewObjects.Bytes} B in {a.NewObjects.Frames}, " +
             $"other {a.Rest.Bytes} B in {a.Rest.Frames}";
     }
 
@@ -106,6 +108,7 @@ public static class ChapterBench
         while (measured < MeasuredFrames && loads == 0)
         {
             bool catching = Catching(enemies);
+            bool ad = runtime.IsPaused;
             int deaths = VariblesGlobal.Death;
             int copiesBefore = copies;
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -120,6 +123,7 @@ public static class ChapterBench
                 {
                     bytes.Largest = Math.Max(bytes.Largest, spent);
                     if (catching || Catching(enemies) || VariblesGlobal.Death != deaths) bytes.Catches.Add(spent);
+                    else if (ad || runtime.IsPaused) bytes.Ads.Add(spent);
                     else if (copies != copiesBefore) bytes.NewObjects.Add(spent);
                     else bytes.Rest.Add(spent);
                 }
