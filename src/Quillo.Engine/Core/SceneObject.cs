@@ -92,7 +92,16 @@ public sealed class SceneObject
     /// <summary>Depth-first, this object first; inactive children are included only when asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        foreach (var c in GetComponentsInChildren<T>(includeInactive)) return c;
+        // A search of its own rather than the first of GetComponentsInChildren: no iterator or copy per call.
+        if (!includeInactive && !_activeSelf) return null;
+        var here = GetComponent<T>();
+        if (here != null) return here;
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var found = children[i].SceneObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
         return null;
     }
 

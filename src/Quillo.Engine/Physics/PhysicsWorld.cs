@@ -23,7 +23,8 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _colliders = new();
     private readonly List<RigidBody> _bodies = new();
     private readonly Dictionary<RigidBodyShape, Collider> _byShape = new();
-    private readonly List<(RigidBody Body, JBody Other, Vector3? Point, Vector3? Normal, Vector3 Relative)> _contacts = new();
+    private List<(RigidBody Body, JBody Other, Vector3? Point, Vector3? Normal, Vector3 Relative)> _contacts = new();
+    private List<(RigidBody Body, JBody Other, Vector3? Point, Vector3? Normal, Vector3 Relative)> _dispatching = new();
     private readonly List<IDynamicTreeProxy> _queryHits = new();
     private readonly Dictionary<JBody, (Vector3 Position, Quaternion Rotation)> _stepPose = new();
     private readonly List<(Collider Collider, Vector3 Normal, float Depth)> _queryResult = new();
@@ -364,9 +365,10 @@ public sealed class PhysicsWorld
     private void DispatchContacts()
     {
         if (_contacts.Count == 0) return;
-        var list = _contacts.ToArray();
+        // The callbacks may start a new step's contacts: they go to the other list.
+        (_contacts, _dispatching) = (_dispatching, _contacts);
         _contacts.Clear();
-        foreach (var (rb, otherBody, contactPoint, contactNormal, relative) in list)
+        foreach (var (rb, otherBody, contactPoint, contactNormal, relative) in _dispatching)
         {
             if (rb.Body == null) continue;
             var mine = FirstCollider(rb.Body);

@@ -161,6 +161,20 @@ public sealed class OfflineAdNetworkTests
         Assert.Null(net.ShowingKind);
     }
 
+    [Theory]
+    [InlineData(1.2f, "Reward in 2 s")]
+    [InlineData(2.1f, "Reward in 1 s")]
+    [InlineData(3.2f, "Reward granted. You can close the ad.")]
+    public void A_rewarded_ad_counts_down_the_whole_seconds_left(float watched, string shown)
+    {
+        var net = Started();
+        net.LoadRewarded(Unit);
+        Seconds(1.1f);
+        net.ShowRewarded(Unit);
+        Seconds(watched);
+        Assert.Equal(shown, SceneObject.Find("AdCountdown")?.GetComponent<Text>()?.Value);
+    }
+
     [Fact]
     public void The_banner_is_a_strip_at_the_top_centre_that_stays_across_loads()
     {
