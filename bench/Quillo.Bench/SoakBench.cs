@@ -10,7 +10,7 @@ namespace Quillo.Bench;
 
 /// <summary>
 /// The soak test's random player, for as long as asked: every scene in every game mode it applies to, frames of
-/// 1/30 s, the save file read back after each frame. Prints what went wrong and how the object count and the
+/// 1/30 s, the save file read back after each frame, and a quit from the menu starts the run's scene again. Prints what went wrong and how the object count and the
 /// managed memory moved; the CI runs the short version as a test.
 /// </summary>
 public static class SoakBench
@@ -28,7 +28,7 @@ public static class SoakBench
         }
         Log.Written += OnLog;
         Console.WriteLine($"Soak, a random player, {frames} frames of 1/30 s per scene and mode");
-        Console.WriteLine($"  {"scene",-14} {"mode",4} {"frames",7} {"faults",6} {"bad saves",9} {"objects built / at end",23} {"ends in",-14} {"ms",8}");
+        Console.WriteLine($"  {"scene",-14} {"mode",4} {"frames",7} {"quits",5} {"faults",6} {"bad saves",9} {"objects built / at end",23} {"ends in",-14} {"ms",8}");
         long firstMemory = -1;
         var watch = new Stopwatch();
         foreach (var scene in GameContent.SceneNames)
@@ -37,9 +37,10 @@ public static class SoakBench
             foreach (int mode in chapter ? new[] { 0, 1, 2, 3 } : new[] { 1 })
             {
                 faults = 0;
+                int quits = 0;
                 watch.Restart();
-                var (ran, badSaves, built, atEnd, endScene) = Soak(scene, mode, frames);
-                Console.WriteLine($"  {scene,-14} {mode,4} {ran,7} {faults,6} {badSaves,9} {built,11} / {atEnd,9} {endScene,-14} {watch.Elapsed.TotalMilliseconds,8:F0}");
+                var (ran, badSaves, built, atEnd, endScene) = Soak(scene, mode, frames, ref quits);
+                Console.WriteLine($"  {scene,-14} {mode,4} {ran,7} {quits,5} {faults,6} {badSaves,9} {built,11} / {atEnd,9} {endScene,-14} {watch.Elapsed.TotalMilliseconds,8:F0}");
             }
             long memory = GC.GetTotalMemory(forceFullCollection: true);
             if (firstMemory < 0) firstMemory = memory;
@@ -48,7 +49,7 @@ public static class SoakBench
         Console.WriteLine($"  managed memory after the first scene {firstMemory / 1048576.0:F1} MB, after the last {GC.GetTotalMemory(true) / 1048576.0:F1} MB");
     }
 
-    private static (int Frames, int BadSaves, int Built, int AtEnd, string EndScene) Soak(string scene, int mode, int frames)
+    private static (int Frames, int BadSaves, int Built, int AtEnd, string EndScene) Soak(string scene, int mode, int frames, ref int quits)
     {
         VariblesGlobal.ResetToStart();
         HumanMa.ResetToStart();
@@ -66,11 +67,16 @@ public static class SoakBench
         var player = new RandomPlayer(runtime, scene.Sum(c => c) * 4 + mode);
         string save = Path.Combine(data, "saves", SaveLoadG.RootName + ".json");
         int frame = 0, badSaves = 0;
-        for (; frame < frames && !App.QuitRequested; frame++)
+        for (; frame < frames; frame++)
         {
             player.Drive(frame);
             runtime.Step(FrameTime);
             if (!SaveWhole(save)) badSaves++;
+            if (!App.QuitRequested) continue;
+            // The player found the quit button: start the game again where this run began, with the same save.
+            quits++;
+            App.ResetQuit();
+            runtime.Scenes.LoadNow(scene);
         }
         player.HandsOff();
         for (int i = 0; i < 8 * 30; i++) runtime.Step(FrameTime);
