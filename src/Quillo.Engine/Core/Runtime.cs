@@ -189,13 +189,7 @@ public sealed class Runtime
     }
 
     /// <summary>All live components of a type, in creation order (active objects only).</summary>
-    public IEnumerable<T> FindComponents<T>() where T : class
-    {
-        foreach (var b in _behaviours)
-            if (b.Live && b is T t) yield return t;
-        foreach (var b in _pending)
-            if (b.Live && b is T t) yield return t;
-    }
+    public LiveComponents<T> FindComponents<T>() where T : class => new(_behaviours, _pending);
 
     /// <summary>The same components as <see cref="FindComponents{T}()"/>, added to a list the caller keeps (no garbage per frame).</summary>
     public void FindComponents<T>(List<T> into) where T : class
