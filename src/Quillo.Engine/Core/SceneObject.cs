@@ -115,6 +115,16 @@ public sealed class SceneObject
                 yield return c;
     }
 
+    /// <summary>The same components as <see cref="GetComponentsInChildren{T}(bool)"/>, added to a list the caller keeps (no garbage per call).</summary>
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !_activeSelf) return;
+        foreach (var c in _components)
+            if (c is T t) into.Add(t);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++) children[i].SceneObject.GetComponentsInChildren(into, includeInactive);
+    }
+
     public T? GetComponentInParent<T>() where T : class
     {
         for (var t = Transform; t != null; t = t.Parent)
