@@ -10,7 +10,12 @@ namespace Quillo.Bench;
 /// <summary>
 /// Each chapter as a player meets it, every enemy at work: how long the scene takes to build, the engine's
 /// cost per frame of 1/30 s while a scripted walk moves the player (and so the enemies after them), and the
-/// bytes the frames allocate once warmed up. Figures only, no pass or fail.
+/// bytes the frames allocate once warmed up. Under each chapter a line says which frames those bytes came from:
+/// the frames of a catch (the kill camera's body, the kick's sound objects, the respawn, the interstitial it asks
+/// for), the other frames that opened or showed a full-screen ad, the other frames that made objects from templates
+/// (sounds, pop-ups), and the rest (so far the physics library's own buffers and lists that grow to a new high),
+/// so a figure above zero reads as the events that caused it rather than as garbage made every frame. Figures
+/// only, no pass or fail.
 /// </summary>
 public static class ChapterBench
 {
@@ -29,10 +34,43 @@ public static class ChapterBench
         {
             var f = Measure(scene);
             Console.WriteLine($"  {scene,-6} {f.FirstBuildMs,13:F1} / {f.BuildMs,8:F1} {f.Mean,8:F3} {f.P99,8:F3} {f.BytesPerFrame,12:F0} {f.Frames,7}{(f.Caught ? "  (a catch ended the walk)" : "")}");
+            Console.WriteLine($"         {Describe(f.Bytes, f.Frames)}");
         }
     }
 
-    private readonly record struct Figures(double FirstBuildMs, double BuildMs, double Mean, double P99, double BytesPerFrame, int Frames, bool Caught);
+    private readonly record struct Figures(double FirstBuildMs, double BuildMs, double Mean, double P99, double BytesPerFrame, int Frames, bool Caught, Allocations Bytes);
+
+    /// <summary>What the measured frames allocated, by the kind of frame.</summary>
+    private sealed class Allocations
+    {
+        public readonly Share Catches = new();
+        public readonly Share Ads = new();
+        public readonly Share NewObjects = new();
+        public readonly Share Rest = new();
+        public long Largest;
+
+        public int Frames => Catches.Frames + Ads.Frames + NewObjects.Frames + Rest.Frames;
+    }
+
+    private sealed class Share
+    {
+        public long Bytes;
+        public int Frames;
+
+        public void Add(long bytes)
+        {
+            Bytes += bytes;
+            Frames++;
+        }
+    }
+
+    private static string Describe(Allocations a, int measured)
+    {
+        if (a.Frames == 0) return $"no frame of the {measured} allocated";
+        return $"allocating frames: {a.Frames} of {measured}, largest {a.Largest} B; " +
+            $"catch {a.Catches.Bytes} B in {a.Catches.Frames}, ad {a.Ads.Bytes} B in {a.Ads.Frames}, template copies {a.NewObjects.Bytes} B in {a.NewObjects.Frames}, " +
+            $"other {a.Rest.Bytes} B in {a.Rest.Frames}";
+    }
 
     private static Figures Measure(string scene)
     {
@@ -57,28 +95,56 @@ public static class ChapterBench
         for (; frame < WarmUpFrames; frame++) Walk(runtime, frame);
 
         int loads = 0;
+        int copies = 0;
         runtime.Scenes.Loaded += _ => loads++;
+        runtime.Resources.Instantiated += (_, _) => copies++;
+        var enemies = new List<Enemy>();
+        runtime.FindComponents(enemies);
         var times = new double[MeasuredFrames];
+        var bytes = new Allocations();
         int measured = 0;
         long allocated = 0;
         // A catch that reloads the chapter ends the walk: a scene build is not a frame.
         while (measured < MeasuredFrames && loads == 0)
         {
+            bool catching = Catching(enemies);
+            bool ad = runtime.IsPaused;
+            int deaths = VariblesGlobal.Death;
+            int copiesBefore = copies;
             long before = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
             Walk(runtime, frame++);
             times[measured] = watch.Elapsed.TotalMilliseconds;
-            if (loads == 0) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (loads == 0)
+            {
+                allocated += spent;
+                if (spent > 0)
+                {
+                    bytes.Largest = Math.Max(bytes.Largest, spent);
+                    if (catching || Catching(enemies) || VariblesGlobal.Death != deaths) bytes.Catches.Add(spent);
+                    else if (ad || runtime.IsPaused) bytes.Ads.Add(spent);
+                    else if (copies != copiesBefore) bytes.NewObjects.Add(spent);
+                    else bytes.Rest.Add(spent);
+                }
+            }
             measured++;
         }
         if (loads > 0) measured--;
         try { if (Directory.Exists(data)) Directory.Delete(data, true); } catch (IOException) { }
-        if (measured <= 0) return new Figures(firstMs, buildMs, double.NaN, double.NaN, double.NaN, 0, true);
+        if (measured <= 0) return new Figures(firstMs, buildMs, double.NaN, double.NaN, double.NaN, 0, true, bytes);
         Array.Sort(times, 0, measured);
         double mean = 0;
         for (int i = 0; i < measured; i++) mean += times[i];
         return new Figures(firstMs, buildMs, mean / measured, times[Math.Min(measured - 1, (int)(measured * 0.99))],
-            (double)allocated / measured, measured, loads > 0);
+            (double)allocated / measured, measured, loads > 0, bytes);
+    }
+
+    private static bool Catching(List<Enemy> enemies)
+    {
+        foreach (var e in enemies)
+            if (e.State is EnemyState.Attack or EnemyState.Kill) return true;
+        return false;
     }
 
     /// <summary>

@@ -1,6 +1,9 @@
 namespace Quillo.Bench;
 
-/// <summary>Prints the figures; no pass or fail. `--chapters`, `--window`, `--enemies` or `--engine` alone runs only those figures.</summary>
+/// <summary>
+/// Prints the figures; no pass or fail. `--chapters`, `--window`, `--enemies` or `--engine` alone runs only those
+/// figures; `--soak [frames]` runs the long soak (not part of the default run).
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -19,6 +22,10 @@ public static class Program
             case "--engine":
                 EngineBench.Run();
                 break;
+            case "--soak":
+                if (!TryFrames(args, out int frames)) return 2;
+                SoakBench.Run(frames);
+                break;
             case null:
                 EngineBench.Run();
                 ChapterBench.Run();
@@ -26,9 +33,18 @@ public static class Program
                 WindowBench.Run();
                 break;
             default:
-                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --chapters, --window, --enemies, --engine (none runs every figure)");
+                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --chapters, --window, --enemies, --engine (none runs every figure), --soak [frames]");
                 return 2;
         }
         return 0;
+    }
+
+    private static bool TryFrames(string[] args, out int frames)
+    {
+        frames = 9000;
+        if (args.Length < 2) return true;
+        if (int.TryParse(args[1], out frames) && frames > 0) return true;
+        Console.Error.WriteLine($"--soak takes a positive number of frames, not \"{args[1]}\"");
+        return false;
     }
 }

@@ -20,7 +20,8 @@ internal sealed class InputMapper
 
     public InputMapper(Runtime runtime) => _runtime = runtime;
 
-    public bool Locked => _hostLocked || _runtime.Input.CursorLocked;
+    /// <summary>The mouse looks and presses at the crosshair; never while a full-screen ad waits for its close button.</summary>
+    public bool Locked => !_runtime.IsPaused && (_hostLocked || _runtime.Input.CursorLocked);
 
     public void Poll(Vector2 screen)
     {

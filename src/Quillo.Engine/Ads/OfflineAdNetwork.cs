@@ -15,6 +15,9 @@ public sealed class OfflineAdNetwork : AdSdkEvents, IAdSdk
     private readonly OfflineAdOptions _options;
     private readonly Random _random;
     private readonly Dictionary<(AdKind, string), Unit> _units = new();
+
+    // The units as they were when a tick began, since a finished load may ask for another; kept between ticks.
+    private readonly List<KeyValuePair<(AdKind, string), Unit>> _ticking = new();
     private float _initLeft = -1;
     private SceneObject? _host;
     private SceneObject? _banner;
@@ -36,6 +39,9 @@ public sealed class OfflineAdNetwork : AdSdkEvents, IAdSdk
         public Text? Countdown;
         public float RewardLeft;
         public bool Paid;
+
+        // The whole seconds the countdown shows, so its text is made once a second rather than every frame.
+        public float ShownSeconds = float.NaN;
     }
 
     public OfflineAdNetwork(OfflineAdOptions options)
@@ -134,7 +140,9 @@ public sealed class OfflineAdNetwork : AdSdkEvents, IAdSdk
             }
         }
 
-        foreach (var ((kind, unitId), unit) in _units.ToArray())
+        _ticking.Clear();
+        _ticking.AddRange(_units);
+        foreach (var ((kind, unitId), unit) in _ticking)
         {
             if (unit.LoadLeft < 0) continue;
             unit.LoadLeft -= dt;
@@ -142,6 +150,7 @@ public sealed class OfflineAdNetwork : AdSdkEvents, IAdSdk
             unit.LoadLeft = -1;
             FinishLoad(kind, unitId, unit);
         }
+        _ticking.Clear();
 
         if (_showing is { Kind: AdKind.Rewarded, Paid: false } s)
         {
@@ -152,7 +161,11 @@ public sealed class OfflineAdNetwork : AdSdkEvents, IAdSdk
                 if (s.Countdown != null) s.Countdown.Value = "Reward granted. You can close the ad.";
                 FireRewarded(s.UnitId);
             }
-            else if (s.Countdown != null) s.Countdown.Value = $"Reward in {MathF.Ceiling(s.RewardLeft):0} s";
+            else if (s.Countdown != null && MathF.Ceiling(s.RewardLeft) != s.ShownSeconds)
+            {
+                s.ShownSeconds = MathF.Ceiling(s.RewardLeft);
+                s.Countdown.Value = $"Reward in {s.ShownSeconds:0} s";
+            }
         }
     }
 

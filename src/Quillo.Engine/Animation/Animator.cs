@@ -101,10 +101,13 @@ public sealed class Animator : Behaviour
         return true;
     }
 
+    // Index loops over the clips' motions: a foreach over the read-only list would box an enumerator every frame.
     private void Apply(AnimationClip clip, float phase)
     {
-        foreach (var m in clip.Motions)
+        var motions = clip.Motions;
+        for (int i = 0; i < motions.Count; i++)
         {
+            var m = motions[i];
             if (!TryPart(m.Part, out var rest)) continue;
             rest.Part.LocalRotation = rest.Rotation * MathUtil.FromEuler(m.Euler(phase));
             rest.Part.LocalPosition = rest.Position + (m.Offset?.Invoke(phase) ?? Vector3.Zero);
@@ -113,12 +116,22 @@ public sealed class Animator : Behaviour
 
     private void RestoreParts(AnimationClip old, AnimationClip? next)
     {
-        foreach (var m in old.Motions)
+        var motions = old.Motions;
+        for (int i = 0; i < motions.Count; i++)
         {
-            if (next != null && next.Motions.Any(n => n.Part == m.Part)) continue;
+            var m = motions[i];
+            if (next != null && Moves(next, m.Part)) continue;
             if (!TryPart(m.Part, out var rest)) continue;
             rest.Part.LocalRotation = rest.Rotation;
             rest.Part.LocalPosition = rest.Position;
         }
+    }
+
+    private static bool Moves(AnimationClip clip, string part)
+    {
+        var motions = clip.Motions;
+        for (int i = 0; i < motions.Count; i++)
+            if (motions[i].Part == part) return true;
+        return false;
     }
 }

@@ -189,13 +189,7 @@ public sealed class Runtime
     }
 
     /// <summary>All live components of a type, in creation order (active objects only).</summary>
-    public IEnumerable<T> FindComponents<T>() where T : class
-    {
-        foreach (var b in _behaviours)
-            if (b.Live && b is T t) yield return t;
-        foreach (var b in _pending)
-            if (b.Live && b is T t) yield return t;
-    }
+    public LiveComponents<T> FindComponents<T>() where T : class => new(_behaviours, _pending);
 
     /// <summary>The same components as <see cref="FindComponents{T}()"/>, added to a list the caller keeps (no garbage per frame).</summary>
     public void FindComponents<T>(List<T> into) where T : class
@@ -226,8 +220,24 @@ public sealed class Runtime
     internal void DestroyNow(SceneObject obj)
     {
         if (obj.IsDestroyed) return;
-        foreach (var child in obj.Transform.Children.ToArray()) DestroyNow(child.SceneObject);
-        foreach (var b in obj.Components.ToArray()) Retire(b);
+        var children = ScratchList<Transform>.Copy(obj.Transform.Children);
+        try
+        {
+            foreach (var child in children) DestroyNow(child.SceneObject);
+        }
+        finally
+        {
+            ScratchList<Transform>.Return(children);
+        }
+        var components = ScratchList<Behaviour>.Copy(obj.Components);
+        try
+        {
+            foreach (var b in components) Retire(b);
+        }
+        finally
+        {
+            ScratchList<Behaviour>.Return(components);
+        }
         obj.IsDestroyed = true;
         obj.Transform.DetachFromParent();
         _objects.Remove(obj);
@@ -266,18 +276,33 @@ public sealed class Runtime
     {
         if (_pendingComponentRemovals.Count > 0)
         {
-            foreach (var b in _pendingComponentRemovals.ToArray())
+            var removals = ScratchList<Behaviour>.Copy(_pendingComponentRemovals);
+            try
             {
-                b.Destroyed = false;
-                if (b.SceneObject.Components.Contains(b)) Retire(b);
+                foreach (var b in removals)
+                {
+                    b.Destroyed = false;
+                    if (b.SceneObject.Components.Contains(b)) Retire(b);
+                }
+            }
+            finally
+            {
+                ScratchList<Behaviour>.Return(removals);
             }
             _pendingComponentRemovals.Clear();
         }
         if (_destroyQueue.Count > 0)
         {
-            var queue = _destroyQueue.ToArray();
+            var queue = ScratchList<SceneObject>.Copy(_destroyQueue);
             _destroyQueue.Clear();
-            foreach (var o in queue) DestroyNow(o);
+            try
+            {
+                foreach (var o in queue) DestroyNow(o);
+            }
+            finally
+            {
+                ScratchList<SceneObject>.Return(queue);
+            }
         }
         _behaviours.RemoveAll(static b => b.Destroyed);
         _pending.RemoveAll(static b => b.Destroyed);
@@ -330,8 +355,26 @@ public sealed class Runtime
 
     internal void OnActiveChanged(SceneObject obj, bool active)
     {
-        foreach (var b in obj.Components.ToArray()) Refresh(b);
-        foreach (var child in obj.Transform.Children.ToArray()) OnActiveChanged(child.SceneObject, active);
+        // Snapshots, since OnEnable and OnDisable may add components and children; rented, since objects
+        // are switched on and off all through play.
+        var components = ScratchList<Behaviour>.Copy(obj.Components);
+        try
+        {
+            foreach (var b in components) Refresh(b);
+        }
+        finally
+        {
+            ScratchList<Behaviour>.Return(components);
+        }
+        var children = ScratchList<Transform>.Copy(obj.Transform.Children);
+        try
+        {
+            foreach (var child in children) OnActiveChanged(child.SceneObject, active);
+        }
+        finally
+        {
+            ScratchList<Transform>.Return(children);
+        }
     }
 
     /// <summary>Brings a component's Awake/OnEnable/OnDisable up to date with its object's state.</summary>

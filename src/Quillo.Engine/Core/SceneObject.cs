@@ -92,7 +92,16 @@ public sealed class SceneObject
     /// <summary>Depth-first, this object first; inactive children are included only when asked.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        foreach (var c in GetComponentsInChildren<T>(includeInactive)) return c;
+        // A search of its own rather than the first of GetComponentsInChildren: no iterator or copy per call.
+        if (!includeInactive && !_activeSelf) return null;
+        var here = GetComponent<T>();
+        if (here != null) return here;
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var found = children[i].SceneObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
         return null;
     }
 
@@ -104,6 +113,16 @@ public sealed class SceneObject
         foreach (var child in Transform.Children.ToArray())
             foreach (var c in child.SceneObject.GetComponentsInChildren<T>(includeInactive))
                 yield return c;
+    }
+
+    /// <summary>The same components as <see cref="GetComponentsInChildren{T}(bool)"/>, added to a list the caller keeps (no garbage per call).</summary>
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !_activeSelf) return;
+        foreach (var c in _components)
+            if (c is T t) into.Add(t);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++) children[i].SceneObject.GetComponentsInChildren(into, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class

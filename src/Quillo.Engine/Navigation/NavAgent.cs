@@ -91,7 +91,9 @@ public sealed class NavAgent : Behaviour
         {
             if (!_warnedNoMesh) Log.Warning($"No walkable floor in the scene: \"{Name}\" walks straight to its destinations.");
             _warnedNoMesh = true;
-            Plan([target], false, target, mesh.Version);
+            _found.Clear();
+            _found.Add(target);
+            Plan(_found, false, target, mesh.Version);
             return true;
         }
         // Asked again every frame, as a chase does: the path it has holds for the same place, and for a place

@@ -192,7 +192,10 @@ public sealed class CharacterController : Collider
             if (pass == Pass3.Down)
             {
                 float contactY = c.Y - HalfLength - n.Y * _radius;
-                standable = n.Y >= cosLimit - 1e-4f && (step <= 0 || contactY - d <= feet + step + SkinWidth);
+                bool withinStep = step <= 0 || contactY - d <= feet + step + SkinWidth;
+                // Coming down from a step, the rounded bottom meets a ledge's edge before its top: the contact's
+                // normal leans out like a steep slope's, but the ground under the edge is flat.
+                standable = withinStep && (n.Y >= cosLimit - 1e-4f || (step > 0 && n.Y > 0.05f && IsLedge(point + dir * d, n, cosLimit)));
             }
             // It keeps the skin gap from walls and ceilings but stands right on the ground, so feet are at floor height.
             float travel = standable ? Math.Clamp(d, 0f, len + SkinWidth) : Math.Clamp(d - SkinWidth, 0f, len);
@@ -224,6 +227,18 @@ public sealed class CharacterController : Collider
             if (Vector3.Dot(remaining, first) <= 1e-9f) break;
         }
         return c;
+    }
+
+    /// <summary>Whether the ground just past an edge the capsule touches at <paramref name="point"/> is walkable at the edge's height.</summary>
+    private bool IsLedge(Vector3 point, Vector3 normal, float cosLimit)
+    {
+        var flat = new Vector3(normal.X, 0, normal.Z);
+        if (flat.LengthSquared() < 1e-8f) return false;
+        const float Probe = 0.03f;
+        var above = point - Vector3.Normalize(flat) * Probe + new Vector3(0, Probe, 0);
+        var physics = SceneObject.Runtime.Physics;
+        return physics.Raycast(above, -Vector3.UnitY, 2 * Probe, out var ground, true, Body, _notMine)
+            && ground.Normal.Y >= cosLimit - 1e-4f && MathF.Abs(ground.Point.Y - point.Y) <= Probe / 2;
     }
 
     private bool Sweep(Vector3 centre, Vector3 dir, float distance, out float d, out Vector3 normal, out Vector3 point, out Collider? collider)

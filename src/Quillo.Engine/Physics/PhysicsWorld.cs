@@ -23,7 +23,8 @@ public sealed class PhysicsWorld
     private readonly List<Collider> _colliders = new();
     private readonly List<RigidBody> _bodies = new();
     private readonly Dictionary<RigidBodyShape, Collider> _byShape = new();
-    private readonly List<(RigidBody Body, JBody Other, Vector3? Point, Vector3? Normal, Vector3 Relative)> _contacts = new();
+    private List<(RigidBody Body, JBody Other, Vector3? Point, Vector3? Normal, Vector3 Relative)> _contacts = new();
+    private List<(RigidBody Body, JBody Other, Vector3? Point, Vector3? Normal, Vector3 Relative)> _dispatching = new();
     private readonly List<IDynamicTreeProxy> _queryHits = new();
     private readonly Dictionary<JBody, (Vector3 Position, Quaternion Rotation)> _stepPose = new();
     private readonly List<(Collider Collider, Vector3 Normal, float Depth)> _queryResult = new();
@@ -163,13 +164,23 @@ public sealed class PhysicsWorld
         rb.SyncedVersion = rb.Transform.Version;
         _bodies.Add(rb);
         body.BeginCollide += rb.OnBeginCollide;
-        foreach (var c in rb.SceneObject.GetComponentsInChildren<Collider>(includeInactive: true))
+        var colliders = CollidersUnder(rb.SceneObject);
+        foreach (var c in colliders)
         {
             if (c.OwnerBody() != rb) continue;
             Remove(c);
             Add(c);
         }
+        ScratchList<Collider>.Return(colliders);
         return body;
+    }
+
+    /// <summary>The colliders of an object and its children, switched off or not, in a rented list to hand back.</summary>
+    private static List<Collider> CollidersUnder(SceneObject obj)
+    {
+        var list = ScratchList<Collider>.Rent();
+        obj.GetComponentsInChildren(list, includeInactive: true);
+        return list;
     }
 
     /// <summary>Takes a switched-off rigid body out of the world, with its colliders.</summary>
@@ -189,15 +200,19 @@ public sealed class PhysicsWorld
     /// <summary>Re-registers the colliders that a destroyed rigid body owned: they become static again.</summary>
     internal void ReleaseColliders(RigidBody rb)
     {
-        foreach (var c in rb.SceneObject.GetComponentsInChildren<Collider>(includeInactive: true))
+        var colliders = CollidersUnder(rb.SceneObject);
+        foreach (var c in colliders)
             if (c.Shape == null && c.Live) Add(c);
+        ScratchList<Collider>.Return(colliders);
     }
 
     /// <summary>Agents are movers for the triggers: refreshes the flag of the colliders under an object.</summary>
     internal void RefreshAgentFlags(SceneObject obj)
     {
-        foreach (var c in obj.GetComponentsInChildren<Collider>(includeInactive: true))
+        var colliders = CollidersUnder(obj);
+        foreach (var c in colliders)
             c.IsAgent = c.SceneObject.GetComponentInParent<NavAgent>() is { Destroyed: false };
+        ScratchList<Collider>.Return(colliders);
     }
 
     // ----- keeping bodies and transforms in step -----
@@ -364,9 +379,10 @@ public sealed class PhysicsWorld
     private void DispatchContacts()
     {
         if (_contacts.Count == 0) return;
-        var list = _contacts.ToArray();
+        // The callbacks may start a new step's contacts: they go to the other list.
+        (_contacts, _dispatching) = (_dispatching, _contacts);
         _contacts.Clear();
-        foreach (var (rb, otherBody, contactPoint, contactNormal, relative) in list)
+        foreach (var (rb, otherBody, contactPoint, contactNormal, relative) in _dispatching)
         {
             if (rb.Body == null) continue;
             var mine = FirstCollider(rb.Body);

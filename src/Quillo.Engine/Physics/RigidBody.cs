@@ -281,7 +281,8 @@ public sealed class RigidBody : Behaviour
             var v = (Vector3)Body.Velocity;
             float into = Vector3.Dot(v, hit.Normal);
             if (into < 0) Body.Velocity = (JVector)(v - into * hit.Normal);
-            _swept.RemoveAll(s => _steps - s.Step > 3);
+            for (int i = _swept.Count - 1; i >= 0; i--)
+                if (_steps - _swept[i].Step > 3) _swept.RemoveAt(i);
             if (!SweptRecently(hit.Collider))
             {
                 _swept.Add((hit.Collider, _steps));
@@ -292,8 +293,9 @@ public sealed class RigidBody : Behaviour
 
     private bool AllTriggers(PhysicsWorld physics)
     {
-        foreach (var c in physics.Colliders)
-            if (c.Body == Body && !c.IsTrigger) return false;
+        var colliders = physics.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliders[i].Body == Body && !colliders[i].IsTrigger) return false;
         return true;
     }
 

@@ -23,7 +23,16 @@ internal sealed class TriggerPass
     private HashSet<(Collider, Collider)> _inside = new();
     private HashSet<(Collider, Collider)> _now = new();
 
-    public TriggerPass(PhysicsWorld physics) => _physics = physics;
+    // The sweep of a fast body, kept between steps: what it has met so far, its own collider and the filter.
+    private readonly List<Collider> _swept = new();
+    private Collider? _sweeping;
+    private readonly Func<Collider, bool> _notSweptYet;
+
+    public TriggerPass(PhysicsWorld physics)
+    {
+        _physics = physics;
+        _notSweptYet = c => !_swept.Contains(c) && (c.IsTrigger || _sweeping!.IsTrigger);
+    }
 
     public void Clear()
     {
@@ -39,18 +48,21 @@ internal sealed class TriggerPass
     public void SweepThrough(RigidBody rb, Vector3 start, Vector3 dir, float length)
     {
         Collider? own = null;
-        foreach (var c in _physics.Colliders)
-            if (c.Body == rb.Body) { own = c; break; }
+        var colliders = _physics.Colliders;
+        for (int i = 0; i < colliders.Count; i++)
+            if (colliders[i].Body == rb.Body) { own = colliders[i]; break; }
         if (own == null) return;
-        var found = new List<Collider>();
+        _swept.Clear();
+        _sweeping = own;
         for (int i = 0; i < 4; i++)
         {
-            bool hit = _physics.SphereCast(start, rb.SweepRadius, dir, length, out var h, false, rb.Body,
-                c => !found.Contains(c) && (c.IsTrigger || own.IsTrigger));
+            bool hit = _physics.SphereCast(start, rb.SweepRadius, dir, length, out var h, false, rb.Body, _notSweptYet);
             if (!hit) break;
-            found.Add(h.Collider);
+            _swept.Add(h.Collider);
             _now.Add(Key(own, h.Collider));
         }
+        _swept.Clear();
+        _sweeping = null;
     }
 
     public void Run()

@@ -158,9 +158,16 @@ public abstract class Enemy : Behaviour
         AnimState = name;
         if (_animator != null)
         {
-            foreach (var flag in AnimationFlags) _animator.SetBool(flag, false);
+            // An index loop: a foreach over the read-only list would box an enumerator at every change.
+            var flags = AnimationFlags;
+            bool listed = false;
+            for (int i = 0; i < flags.Count; i++)
+            {
+                _animator.SetBool(flags[i], false);
+                listed |= flags[i] == name;
+            }
             // A name outside the list leaves every flag off: the actor shows its default pose.
-            if (AnimationFlags.Contains(name)) _animator.SetBool(name, true);
+            if (listed) _animator.SetBool(name, true);
         }
         if (Footsteps != null) Footsteps.Volume = IsWalkAnimation(name) ? 1f : 0f;
     }

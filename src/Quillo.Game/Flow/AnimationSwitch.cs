@@ -11,7 +11,7 @@ public static class AnimationSwitch
         if (flag == current) return current;
         if (animator != null)
         {
-            foreach (var f in flags) animator.SetBool(f, false);
+            for (int i = 0; i < flags.Count; i++) animator.SetBool(flags[i], false);
             animator.SetBool(flag, true);
         }
         return flag;

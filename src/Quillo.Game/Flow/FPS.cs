@@ -12,6 +12,11 @@ public sealed class FPS : Behaviour
     public float MinFps = 9999f;
     public float MaxFps;
 
+    // The label's text, made again only when a figure changes rather than every frame.
+    private string? _label;
+    private float _labelMin;
+    private float _labelMax;
+
     protected override void Start()
     {
         App.TargetFrameRate = 900;
@@ -37,6 +42,17 @@ public sealed class FPS : Behaviour
             if (MaxFps < rate) MaxFps = rate;
         }
         float scale = SceneObject.Runtime.Ui.Scale;
-        Gui.Label(new Vector2(LabelRect.X, LabelRect.Y) / MathF.Max(scale, 1e-6f), $"FPS Min:{MinFps} Max:{MaxFps}", LabelFontSize, Rgba.White);
+        Gui.Label(new Vector2(LabelRect.X, LabelRect.Y) / MathF.Max(scale, 1e-6f), Label(), LabelFontSize, Rgba.White);
+    }
+
+    private string Label()
+    {
+        if (_label == null || _labelMin != MinFps || _labelMax != MaxFps)
+        {
+            _labelMin = MinFps;
+            _labelMax = MaxFps;
+            _label = $"FPS Min:{MinFps} Max:{MaxFps}";
+        }
+        return _label;
     }
 }

@@ -7,6 +7,9 @@ namespace Quillo.Game.Flow;
 /// <summary>The main menu: start, settings, achievements, languages, characters, consent, links and exit.</summary>
 public sealed class StartUiMain : Behaviour
 {
+    // A wait holds only its length, so one serves every tick of the reveal.
+    private static readonly Wait OneSecond = Wait.Seconds(1);
+
     public int RevealTicks;
     public SceneObject? Panel2Object;
     public SceneObject? AchievementsPanel;
@@ -42,7 +45,7 @@ public sealed class StartUiMain : Behaviour
     {
         while (RevealTicks < 2)
         {
-            yield return Wait.Seconds(1);
+            yield return OneSecond;
             RevealTicks++;
         }
         Panel2Object?.SetActive(true);

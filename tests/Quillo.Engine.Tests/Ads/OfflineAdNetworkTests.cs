@@ -64,6 +64,17 @@ public sealed class OfflineAdNetworkTests
         return net;
     }
 
+    /// <summary>A rewarded ad loaded, shown and watched for the given seconds.</summary>
+    private OfflineAdNetwork WatchingRewarded(float seconds)
+    {
+        var net = Started();
+        net.LoadRewarded(Unit);
+        Seconds(1.1f);
+        net.ShowRewarded(Unit);
+        Seconds(seconds);
+        return net;
+    }
+
     [Fact]
     public void It_starts_after_its_delay_and_refuses_loads_before()
     {
@@ -147,11 +158,7 @@ public sealed class OfflineAdNetworkTests
     [InlineData(3.2f, true)]
     public void A_rewarded_ad_pays_only_after_its_countdown(float watched, bool paid)
     {
-        var net = Started();
-        net.LoadRewarded(Unit);
-        Seconds(1.1f);
-        net.ShowRewarded(Unit);
-        Seconds(watched);
+        var net = WatchingRewarded(watched);
         _rt.Input.SetKey(Key.Escape, true);
         _rt.Step(Frame);
         _rt.Input.SetKey(Key.Escape, false);
@@ -159,6 +166,16 @@ public sealed class OfflineAdNetworkTests
         Assert.Equal(paid ? 1 : 0, _events.Count(e => e == "RewardedReceivedReward"));
         Assert.Equal("RewardedHidden", _events[^1]);
         Assert.Null(net.ShowingKind);
+    }
+
+    [Theory]
+    [InlineData(1.2f, "Reward in 2 s")]
+    [InlineData(2.1f, "Reward in 1 s")]
+    [InlineData(3.2f, "Reward granted. You can close the ad.")]
+    public void A_rewarded_ad_counts_down_the_whole_seconds_left(float watched, string shown)
+    {
+        WatchingRewarded(watched);
+        Assert.Equal(shown, SceneObject.Find("AdCountdown")?.GetComponent<Text>()?.Value);
     }
 
     [Fact]

@@ -208,4 +208,30 @@ public sealed class EngineRuleTests
         w.Step(1, 0.05f);
         Assert.True(obj.IsDestroyed);
     }
+
+    /// <summary>
+    /// Root → A → A1, and B: A1 and B hold a sound, the root may hold one too. A search goes depth first,
+    /// the object itself first, and passes over switched-off branches unless asked to look there too.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "", false, "Root")]
+    [InlineData(false, "", false, "A1")]
+    [InlineData(false, "A", false, "B")]
+    [InlineData(false, "A1", false, "B")]
+    [InlineData(false, "A1", true, "A1")]
+    [InlineData(false, "Root", false, null)]
+    [InlineData(false, "Root", true, "A1")]
+    public void A_child_component_search_goes_depth_first_past_switched_off_branches(bool onRoot, string off, bool includeInactive, string? expected)
+    {
+        using var w = new World();
+        var root = new SceneObject("Root");
+        var a = new SceneObject("A", root);
+        var a1 = new SceneObject("A1", a);
+        var b = new SceneObject("B", root);
+        if (onRoot) root.AddComponent<AudioSource>();
+        a1.AddComponent<AudioSource>();
+        b.AddComponent<AudioSource>();
+        if (off != "") SceneObject.Find(off)!.SetActive(false);
+        Assert.Equal(expected, root.GetComponentInChildren<AudioSource>(includeInactive)?.Name);
+    }
 }

@@ -33,7 +33,7 @@ public sealed class CharacterControllerTests
         return (cc, walker);
     }
 
-    public static TheoryData<string> Cases => new() { "wall", "wall45", "stepLow", "stepHigh", "steep", "ramp", "rampDown", "fast" };
+    public static TheoryData<string> Cases => new() { "wall", "wall45", "stepLow", "stepNearLimit", "stepHigh", "steep", "ramp", "rampDown", "fast" };
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -55,6 +55,10 @@ public sealed class CharacterControllerTests
                 break;
             case "stepLow":
                 World.Box("Step", new Vector3(0, 0.1f, 12), new Vector3(4, 0.2f, 20));
+                break;
+            case "stepNearLimit":
+                // Higher than the rounded bottom reaches at the edge: the landing is on the ledge's edge first.
+                World.Box("Step", new Vector3(0, 0.14f, 12), new Vector3(4, 0.28f, 20));
                 break;
             case "stepHigh":
                 World.Box("Step", new Vector3(0, 0.2f, 12), new Vector3(4, 0.4f, 20));
@@ -93,6 +97,10 @@ public sealed class CharacterControllerTests
                 break;
             case "stepLow":
                 Assert.InRange(p.Y, 0.19f, 0.23f);
+                Assert.True(p.Z > 3, $"walked on to {p}");
+                break;
+            case "stepNearLimit":
+                Assert.InRange(p.Y, 0.27f, 0.31f);
                 Assert.True(p.Z > 3, $"walked on to {p}");
                 break;
             case "stepHigh":

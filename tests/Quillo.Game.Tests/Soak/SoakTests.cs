@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.Json.Nodes;
 using Quillo.Content;
 using Quillo.Engine;
@@ -45,27 +44,16 @@ public sealed class SoakTests
         {
             VariblesGlobal.GameMode = mode;
             run.Runtime.Scenes.LoadNow(scene);
-            var random = new Random(scene.Sum(c => c) * 4 + mode);
-            var screen = run.Runtime.Input.ScreenSize;
+            var player = new RandomPlayer(run.Runtime, scene.Sum(c => c) * 4 + mode);
             for (int frame = 0; frame < Frames && !App.QuitRequested; frame++)
             {
-                var input = run.Runtime.Input;
-                if (frame % 20 == 0) input.Joystick = new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1);
-                input.LookDelta = new Vector2(random.NextSingle() * 40 - 20, random.NextSingle() * 20 - 10);
-                if (frame % 9 == 0) input.QueuePress(new Vector2(random.NextSingle() * screen.X, random.NextSingle() * screen.Y));
-                if (frame % 9 == 1) input.QueueRelease(input.PointerPosition);
-                if (frame % 15 == 5)
-                {
-                    var keys = run.Runtime.FindComponents<Button>().Select(b => b.Hotkey).Where(k => k != Key.None).Distinct().ToArray();
-                    if (keys.Length > 0) input.SetKey(keys[random.Next(keys.Length)], true);
-                }
-                if (frame % 15 == 7) foreach (Key k in Enum.GetValues<Key>()) input.SetKey(k, false);
+                player.Drive(frame);
                 run.Step();
                 AssertSaveWhole(run);
             }
             // Hands off: every pop-up and one-shot sound has its lifetime to go away. Whatever was made more than
             // a lifetime ago (a sound clip is under 3 s, the message box shows for 5 s) must be gone.
-            run.Runtime.Input.Joystick = Vector2.Zero;
+            player.HandsOff();
             string settled = run.SceneName;
             run.Seconds(8);
             float now = run.Runtime.Clock.Now;
