@@ -6,8 +6,10 @@ namespace Quillo.Desktop.Rendering;
 
 /// <summary>
 /// Our one lit shader: the camera's ambient, up to eight lights (point, spot, directional), distance fog
-/// to the background colour, an emissive switch, and textures mapped by the box around the object. It is
-/// compiled once per way of laying a texture, since software GL runs both sides of a branch on every fragment.
+/// to the background colour, an emissive switch, and textures mapped by the box around the object.
+/// Software GL runs both sides of every branch on every fragment and fetches a light by a loop's counter
+/// lane by lane, so the shader is compiled per way of laying the texture, emissive or lit, and count of
+/// each kind of light, the first time a draw needs that variant: each loop then has a fixed length.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -58,13 +60,9 @@ internal sealed class LitShader : IDisposable
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 viewPosition;
-        uniform int lightCount;
-        uniform int pointCount;
-        uniform int spotCount;
         uniform vec4 lightPosition[8];
         uniform vec4 lightColor[8];
         uniform vec4 lightDirection[8];
-        uniform int emissive;
         uniform float textureDensity;
         out vec4 finalColor;
         void main()
@@ -78,56 +76,59 @@ internal sealed class LitShader : IDisposable
             base *= texture(texture0, fragTexCoord);
         #endif
             //CUTOUT
+        #if EMISSIVE
             vec3 color = base.rgb;
-            if (emissive == 0)
+        #else
+            vec3 normal = normalize(fragNormal);
+            vec3 light = ambient;
+            // Lamps, then spots, then suns, each kind in a loop of fixed length.
+            for (int i = 0; i < POINTS; i++)
             {
-                vec3 normal = normalize(fragNormal);
-                vec3 light = ambient;
-                // One loop per kind: software GL runs every branch of a loop's body for every light, so a lamp
-                // never pays for the cone test of a spot or the sun's constant direction.
-                for (int i = 0; i < pointCount; i++)
-                {
-                    vec3 d = lightPosition[i].xyz - fragPosition;
-                    float dist2 = dot(d, d);
-                    // Bright through most of the range and smoothly zero at its end (and beyond); w holds 1 / range².
-                    float k = max(1.0 - dist2 * lightPosition[i].w, 0.0);
-                    float facing = max(dot(normal, d), 0.0) * inversesqrt(max(dist2, 1e-8));
-                    light += lightColor[i].rgb * (k * k * facing);
-                }
-                for (int i = pointCount; i < pointCount + spotCount; i++)
-                {
-                    vec3 d = lightPosition[i].xyz - fragPosition;
-                    float dist2 = dot(d, d);
-                    float k = max(1.0 - dist2 * lightPosition[i].w, 0.0);
-                    float inverse = inversesqrt(max(dist2, 1e-8));
-                    float facing = max(dot(normal, d), 0.0) * inverse;
-                    float outer = lightDirection[i].w;
-                    float cone = smoothstep(outer, mix(outer, 1.0, 0.25), -dot(d, lightDirection[i].xyz) * inverse);
-                    light += lightColor[i].rgb * (k * k * cone * facing);
-                }
-                for (int i = pointCount + spotCount; i < lightCount; i++)
-                    light += lightColor[i].rgb * max(dot(normal, -lightDirection[i].xyz), 0.0);
-                color = base.rgb * light;
+                vec3 d = lightPosition[i].xyz - fragPosition;
+                float dist2 = dot(d, d);
+                // Bright through most of the range and smoothly zero at its end (and beyond); w holds 1 / range².
+                float k = max(1.0 - dist2 * lightPosition[i].w, 0.0);
+                float facing = max(dot(normal, d), 0.0) * inversesqrt(max(dist2, 1e-8));
+                light += lightColor[i].rgb * (k * k * facing);
             }
+            for (int i = POINTS; i < POINTS + SPOTS; i++)
+            {
+                vec3 d = lightPosition[i].xyz - fragPosition;
+                float dist2 = dot(d, d);
+                float k = max(1.0 - dist2 * lightPosition[i].w, 0.0);
+                float inverse = inversesqrt(max(dist2, 1e-8));
+                float facing = max(dot(normal, d), 0.0) * inverse;
+                float outer = lightDirection[i].w;
+                float cone = smoothstep(outer, mix(outer, 1.0, 0.25), -dot(d, lightDirection[i].xyz) * inverse);
+                light += lightColor[i].rgb * (k * k * cone * facing);
+            }
+            for (int i = POINTS + SPOTS; i < POINTS + SPOTS + SUNS; i++)
+                light += lightColor[i].rgb * max(dot(normal, -lightDirection[i].xyz), 0.0);
+            vec3 color = base.rgb * light;
+        #endif
             float distance = length(viewPosition - fragPosition);
             float fog = clamp((distance - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             finalColor = vec4(mix(color, fogColor, fog), base.a);
         }
         """;
 
-    private readonly Program[] _programs;
+    private readonly bool _cutout;
+    private readonly Dictionary<Variant, Program> _programs = new();
     private readonly List<(Light Light, float Score)> _candidates = new();
     private readonly List<PackedLight> _frame = new();
     private readonly int[] _chosen = new int[MaxLights];
     private readonly Vector4[] _positions = new Vector4[MaxLights];
     private readonly Vector4[] _colors = new Vector4[MaxLights];
     private readonly Vector4[] _directions = new Vector4[MaxLights];
+    private FrameUniforms _frameUniforms;
+    private long _frameNumber;
     private Program _current;
 
-    private LitShader(Program[] programs)
+    private LitShader(bool cutout, Program first)
     {
-        _programs = programs;
-        _current = programs[0];
+        _cutout = cutout;
+        _current = first;
+        _programs[first.Variant] = first;
     }
 
     /// <summary>The program of the last <see cref="SetSurface"/>, the one the next draw must use.</summary>
@@ -140,32 +141,33 @@ internal sealed class LitShader : IDisposable
     /// </summary>
     public static LitShader? Create(bool cutout)
     {
-        var programs = new List<Program>();
-        foreach (var mode in Enum.GetValues<TextureMode>())
-        {
-            string fragment = FragmentSource
-                .Replace("//DEFINES", $"#define TEXTURE_MODE {(int)mode}")
-                .Replace("//CUTOUT", cutout ? "if (base.a < 0.02) discard;" : "");
-            var shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
-            if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
-            {
-                Log.Error($"The lit shader ({(cutout ? "cutout" : "opaque")}, {mode}) did not compile; drawing with Raylib's default shader.");
-                foreach (var p in programs) Raylib.UnloadShader(p.Shader);
-                return null;
-            }
-            programs.Add(new Program(shader));
-        }
-        return new LitShader([.. programs]);
+        var first = Compile(cutout, new Variant(TextureMode.None, Emissive: false, 0, 0, 0));
+        return first == null ? null : new LitShader(cutout, first);
     }
 
-    /// <summary>Sets the camera's ambient and fog and ranks the frame's lights, nearest the camera first.</summary>
+    private static Program? Compile(bool cutout, Variant v)
+    {
+        string defines = $"#define TEXTURE_MODE {(int)v.Mode}\n#define EMISSIVE {(v.Emissive ? 1 : 0)}\n" +
+            $"#define POINTS {v.Points}\n#define SPOTS {v.Spots}\n#define SUNS {v.Suns}";
+        string fragment = FragmentSource
+            .Replace("//DEFINES", defines)
+            .Replace("//CUTOUT", cutout ? "if (base.a < 0.02) discard;" : "");
+        var shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
+        if (Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault()) return new Program(shader, v);
+        Log.Error($"The lit shader ({(cutout ? "cutout" : "opaque")}, {v}) did not compile; drawing with Raylib's default shader.");
+        return null;
+    }
+
+    /// <summary>Takes the camera's ambient and fog and ranks the frame's lights, nearest the camera first.</summary>
     public void BeginFrame(Engine.Camera camera, IEnumerable<Light> lights)
     {
         var eye = camera.Transform.Position;
-        var fog = new Vector2(camera.FogStart, MathF.Max(camera.FogEnd, camera.FogStart + 0.01f));
-        foreach (var program in _programs)
-            program.BeginFrame(new Vector3(camera.Ambient.R, camera.Ambient.G, camera.Ambient.B),
-                new Vector3(camera.Background.R, camera.Background.G, camera.Background.B), fog, eye);
+        _frameNumber++;
+        _frameUniforms = new FrameUniforms(
+            new Vector3(camera.Ambient.R, camera.Ambient.G, camera.Ambient.B),
+            new Vector3(camera.Background.R, camera.Background.G, camera.Background.B),
+            new Vector2(camera.FogStart, MathF.Max(camera.FogEnd, camera.FogStart + 0.01f)),
+            eye);
 
         _candidates.Clear();
         foreach (var light in lights)
@@ -193,33 +195,48 @@ internal sealed class LitShader : IDisposable
     }
 
     /// <summary>
-    /// Gives the next draw the lights that reach its box, at most eight, nearest the camera first. Software GL
-    /// pays for every light on every fragment, so a room lit by one lamp is shaded with that lamp alone.
+    /// Per draw: how the texture (if any) is laid on and, for a lit surface, the box it fills: it gets the lights
+    /// that reach that box, at most eight, nearest the camera first. Software GL pays for every light on every
+    /// fragment, so a room lit by one lamp is shaded with that lamp alone. Picks the program to draw with.
     /// </summary>
-    public void UseLightsFor(Vector3 min, Vector3 max)
+    public void SetSurface(TextureMode mode, float density, Vector3 boxScale, (Vector3 Min, Vector3 Max)? litBox)
     {
         int count = 0;
         long picked = 0;
         bool many = false;
-        for (int i = 0; i < _frame.Count && count < MaxLights; i++)
+        int points = 0, spots = 0;
+        if (litBox is { } box)
         {
-            var l = _frame[i];
-            if (l.Kind != LightKind.Directional)
+            for (int i = 0; i < _frame.Count && count < MaxLights; i++)
             {
-                var centre = new Vector3(l.Position.X, l.Position.Y, l.Position.Z);
-                if (Vector3.DistanceSquared(Vector3.Clamp(centre, min, max), centre) >= l.Range * l.Range) continue;
+                var l = _frame[i];
+                if (l.Kind != LightKind.Directional)
+                {
+                    var centre = new Vector3(l.Position.X, l.Position.Y, l.Position.Z);
+                    if (Vector3.DistanceSquared(Vector3.Clamp(centre, box.Min, box.Max), centre) >= l.Range * l.Range) continue;
+                }
+                if (i < 63) picked |= 1L << i;
+                else many = true;
+                _chosen[count++] = i;
+                if (l.Kind == LightKind.Point) points++;
+                else if (l.Kind == LightKind.Spot) spots++;
             }
-            if (i < 63) picked |= 1L << i;
-            else many = true;
-            _chosen[count++] = i;
         }
-        // The same set as the program's previous draw (a level's neighbouring pieces) needs no new upload.
-        if (picked == _current.Uploaded && !many) return;
-        _current.Uploaded = picked;
-        // The shader walks lamps, then spots, then the sun, each kind in its own loop.
-        int at = 0, points = 0, spots = 0;
-        foreach (var kind in KindOrder)
+        var variant = new Variant(mode, litBox == null, points, spots, count - points - spots);
+        if (!_programs.TryGetValue(variant, out var program))
         {
+            // A variant that does not compile draws with the first one rather than not at all.
+            program = Compile(_cutout, variant) ?? _programs[new Variant(TextureMode.None, false, 0, 0, 0)];
+            _programs[variant] = program;
+        }
+        _current = program;
+        if (program.FrameNumber != _frameNumber) program.BeginFrame(_frameUniforms, _frameNumber);
+        program.SetSurface(density, boxScale);
+        // The same set as the program's previous draw (a level's neighbouring pieces) needs no new upload.
+        if (count == 0 || (picked == program.Uploaded && !many)) return;
+        program.Uploaded = picked;
+        int at = 0;
+        foreach (var kind in KindOrder)
             for (int c = 0; c < count; c++)
             {
                 var l = _frame[_chosen[c]];
@@ -229,85 +246,71 @@ internal sealed class LitShader : IDisposable
                 _directions[at] = l.Direction;
                 at++;
             }
-            if (kind == LightKind.Point) points = at;
-            else if (kind == LightKind.Spot) spots = at - points;
-        }
-        _current.UploadLights(count, points, spots, _positions, _colors, _directions);
-    }
-
-    /// <summary>Per draw: lit or emissive, and how the texture (if any) is laid on; picks the program to draw with.</summary>
-    public void SetSurface(bool emissive, TextureMode mode, float density, Vector3 boxScale)
-    {
-        _current = _programs[(int)mode];
-        _current.SetSurface(emissive, density, boxScale);
-        // An emissive draw is not lit: its loops run over no lights at all.
-        if (emissive && _current.Uploaded != 0)
-        {
-            _current.Uploaded = 0;
-            _current.UploadLights(0, 0, 0, _positions, _colors, _directions);
-        }
+        program.UploadLights(count, _positions, _colors, _directions);
     }
 
     public void Dispose()
     {
-        foreach (var program in _programs) Raylib.UnloadShader(program.Shader);
+        foreach (var program in _programs.Values.Distinct()) Raylib.UnloadShader(program.Shader);
+        _programs.Clear();
     }
 
     /// <summary>A light as the shader takes it: position and 1 / range², colour times intensity, direction and
     /// the cosine of half the cone.</summary>
     private readonly record struct PackedLight(LightKind Kind, float Range, Vector4 Position, Vector4 Color, Vector4 Direction);
 
-    /// <summary>One compiled variant, its uniforms' places and the lights it last received.</summary>
+    private readonly record struct Variant(TextureMode Mode, bool Emissive, int Points, int Spots, int Suns);
+
+    private readonly record struct FrameUniforms(Vector3 Ambient, Vector3 FogColor, Vector2 FogRange, Vector3 Eye);
+
+    /// <summary>One compiled variant, its uniforms' places and what it last received.</summary>
     private sealed class Program
     {
-        private readonly int _ambient, _fogColor, _fogRange, _viewPosition, _lightCount, _pointCount, _spotCount;
-        private readonly int _lightPosition, _lightColor, _lightDirection, _emissive, _textureDensity, _texScale;
+        private readonly int _ambient, _fogColor, _fogRange, _viewPosition;
+        private readonly int _lightPosition, _lightColor, _lightDirection, _textureDensity, _texScale;
 
-        public Program(Shader shader)
+        public Program(Shader shader, Variant variant)
         {
             Shader = shader;
+            Variant = variant;
             _ambient = Raylib.GetShaderLocation(shader, "ambient");
             _fogColor = Raylib.GetShaderLocation(shader, "fogColor");
             _fogRange = Raylib.GetShaderLocation(shader, "fogRange");
             _viewPosition = Raylib.GetShaderLocation(shader, "viewPosition");
-            _lightCount = Raylib.GetShaderLocation(shader, "lightCount");
-            _pointCount = Raylib.GetShaderLocation(shader, "pointCount");
-            _spotCount = Raylib.GetShaderLocation(shader, "spotCount");
             _lightPosition = Raylib.GetShaderLocation(shader, "lightPosition");
             _lightColor = Raylib.GetShaderLocation(shader, "lightColor");
             _lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
-            _emissive = Raylib.GetShaderLocation(shader, "emissive");
             _textureDensity = Raylib.GetShaderLocation(shader, "textureDensity");
             _texScale = Raylib.GetShaderLocation(shader, "texScale");
         }
 
         public Shader Shader { get; }
+        public Variant Variant { get; }
+
+        /// <summary>The frame whose camera values it holds.</summary>
+        public long FrameNumber { get; private set; } = -1;
 
         /// <summary>Bit i set: the frame's i-th light; -1 until the frame's first upload.</summary>
         public long Uploaded { get; set; } = -1;
 
-        public void BeginFrame(Vector3 ambient, Vector3 fogColor, Vector2 fogRange, Vector3 eye)
+        public void BeginFrame(FrameUniforms frame, long number)
         {
-            SetVec3(_ambient, ambient);
-            SetVec3(_fogColor, fogColor);
-            Raylib.SetShaderValue(Shader, _fogRange, fogRange, ShaderUniformDataType.Vec2);
-            SetVec3(_viewPosition, eye);
+            SetVec3(_ambient, frame.Ambient);
+            SetVec3(_fogColor, frame.FogColor);
+            Raylib.SetShaderValue(Shader, _fogRange, frame.FogRange, ShaderUniformDataType.Vec2);
+            SetVec3(_viewPosition, frame.Eye);
+            FrameNumber = number;
             Uploaded = -1;
         }
 
-        public void SetSurface(bool emissive, float density, Vector3 boxScale)
+        public void SetSurface(float density, Vector3 boxScale)
         {
-            Raylib.SetShaderValue(Shader, _emissive, emissive ? 1 : 0, ShaderUniformDataType.Int);
             Raylib.SetShaderValue(Shader, _textureDensity, density, ShaderUniformDataType.Float);
             SetVec3(_texScale, boxScale);
         }
 
-        public void UploadLights(int count, int points, int spots, Vector4[] positions, Vector4[] colors, Vector4[] directions)
+        public void UploadLights(int count, Vector4[] positions, Vector4[] colors, Vector4[] directions)
         {
-            Raylib.SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
-            Raylib.SetShaderValue(Shader, _pointCount, points, ShaderUniformDataType.Int);
-            Raylib.SetShaderValue(Shader, _spotCount, spots, ShaderUniformDataType.Int);
-            if (count == 0) return;
             Raylib.SetShaderValueV(Shader, _lightPosition, positions, ShaderUniformDataType.Vec4, count);
             Raylib.SetShaderValueV(Shader, _lightColor, colors, ShaderUniformDataType.Vec4, count);
             Raylib.SetShaderValueV(Shader, _lightDirection, directions, ShaderUniformDataType.Vec4, count);

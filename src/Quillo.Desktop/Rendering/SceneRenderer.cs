@@ -168,9 +168,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var texture = _textures.Get(batch.Key.Texture);
         pass.Material.Maps[0].Texture = texture ?? DefaultTexture;
         pass.Material.Maps[0].Color = Color.White;
-        pass.Shader?.SetSurface(batch.Key.Emissive, texture == null ? TextureMode.None : TextureMode.Box,
-            TexturePatterns.Density(batch.Key.Texture ?? ""), Vector3.One);
-        if (!batch.Key.Emissive) pass.Shader?.UseLightsFor(batch.Min, batch.Max);
+        pass.Shader?.SetSurface(texture == null ? TextureMode.None : TextureMode.Box, TexturePatterns.Density(batch.Key.Texture ?? ""),
+            Vector3.One, batch.Key.Emissive ? null : (batch.Min, batch.Max));
         batch.Mesh.Draw(pass.Surface, Matrix4x4.Identity);
         return batch.Mesh.Chunks.Count;
     }
@@ -180,13 +179,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var texture = _textures.Get(r.Texture);
         pass.Material.Maps[0].Texture = texture ?? DefaultTexture;
         pass.Material.Maps[0].Color = Rgba8.ToColor(r.Color);
-        pass.Shader?.SetSurface(r.Emissive, texture == null ? TextureMode.None : TextureMode.Box,
-            TexturePatterns.Density(r.Texture ?? ""), r.Transform.LossyScale);
+        (Vector3, Vector3)? litBox = null;
         if (!r.Emissive)
         {
             var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
-            pass.Shader?.UseLightsFor(centre - new Vector3(radius), centre + new Vector3(radius));
+            litBox = (centre - new Vector3(radius), centre + new Vector3(radius));
         }
+        pass.Shader?.SetSurface(texture == null ? TextureMode.None : TextureMode.Box, TexturePatterns.Density(r.Texture ?? ""),
+            r.Transform.LossyScale, litBox);
         var gpu = _meshes.Get(r.Mesh);
         gpu.Draw(pass.Surface, Matrix4x4.Transpose(r.Transform.WorldMatrix));
         return gpu.Chunks.Count;

@@ -90,7 +90,7 @@ internal sealed class WorldText : IDisposable
         var world = local * text.Transform.WorldMatrix;
         pass.Material.Maps[0].Texture = tex;
         pass.Material.Maps[0].Color = Rgba8.ToColor(text.Color);
-        pass.Shader?.SetSurface(emissive: true, TextureMode.MeshUv, 1f, Vector3.One);
+        pass.Shader?.SetSurface(TextureMode.MeshUv, 1f, Vector3.One, litBox: null);
         _quad.Draw(pass.Surface, Matrix4x4.Transpose(world));
     }
 
