@@ -12,9 +12,10 @@ namespace Quillo.Bench;
 
 /// <summary>
 /// The window's frames per second at 1280×720 for each chapter scene, beside a bare Raylib loop that draws
-/// the same number of cubes one by one with Raylib's own shader: what our renderer costs or saves.
+/// the same number of cubes one by one with Raylib's own shader, covering the view as a level does: what our
+/// renderer costs or saves.
 /// </summary>
-internal static class WindowBench
+internal static unsafe class WindowBench
 {
     private const int Width = 1280;
     private const int Height = 720;
@@ -41,7 +42,7 @@ internal static class WindowBench
                 continue;
             }
             double bare = BareLoop(renderers);
-            Console.WriteLine($"{scene,-8} {shown,7:F1} fps  ({renderers} renderers in {calls} draw calls)   bare Raylib, {renderers} cubes one by one: {bare,7:F1} fps");
+            Console.WriteLine($"{scene,-8} {shown,7:F1} fps  ({renderers} renderers in {calls} draw calls)   bare Raylib, {renderers} cubes one by one over the view: {bare,7:F1} fps");
         }
         Log.ToConsole = true;
     }
@@ -82,15 +83,34 @@ internal static class WindowBench
         return ((Measured - 1) / clock.Elapsed.TotalSeconds, renderers, calls);
     }
 
-    /// <summary>The same count of cubes on a grid, one DrawMesh each, as a plain Raylib program would.</summary>
+    /// <summary>
+    /// The same count of cubes, one DrawMesh each with Raylib's default material, as a plain Raylib program
+    /// would. A level fills every pixel of the window, so the cubes do too: they stand as a wall of touching
+    /// tiles facing the camera across the whole 1280×720 view (the last row may be short), rather than as small
+    /// cubes on a floor, which would leave most of the screen empty and measure only the cost of the calls.
+    /// </summary>
     private static double BareLoop(int count)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, "Quillo bench");
-        var cube = Raylib.GenMeshCube(0.8f, 0.8f, 0.8f);
+        var cube = Raylib.GenMeshCube(1, 1, 1);
         var material = Raylib.LoadMaterialDefault();
-        int side = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(Math.Max(count, 1))));
-        var camera = new Camera3D(new Vector3(side / 2f, side * 0.6f, -side * 0.4f), new Vector3(side / 2f, 0, side / 2f), Vector3.UnitY, 60, CameraProjection.Perspective);
+        count = Math.Max(count, 1);
+        float aspect = (float)Width / Height;
+        int columns = Math.Max(1, (int)MathF.Round(MathF.Sqrt(count * aspect)));
+        int rows = (count + columns - 1) / columns;
+        const float distance = 10f;
+        const float fovY = 60f;
+        float height = 2 * distance * MathF.Tan(fovY * MathF.PI / 360f);
+        float width = height * aspect;
+        var cell = new Vector2(width / columns, height / rows);
+        var camera = new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, fovY, CameraProjection.Perspective);
+        var tiles = new Matrix4x4[count];
+        for (int i = 0; i < count; i++)
+        {
+            var centre = new Vector3(-width / 2 + (i % columns + 0.5f) * cell.X, height / 2 - (i / columns + 0.5f) * cell.Y, -distance);
+            tiles[i] = Matrix4x4.Transpose(Matrix4x4.CreateScale(cell.X, cell.Y, 0.1f) * Matrix4x4.CreateTranslation(centre));
+        }
         var clock = new Stopwatch();
         for (int frame = 0; frame < WarmUp + Measured; frame++)
         {
@@ -99,7 +119,11 @@ internal static class WindowBench
             Raylib.ClearBackground(Color.DarkGray);
             Raylib.BeginMode3D(camera);
             for (int i = 0; i < count; i++)
-                Raylib.DrawMesh(cube, material, Matrix4x4.Transpose(Matrix4x4.CreateTranslation(i % side, 0, i / side)));
+            {
+                // Neighbouring tiles in two greys, so a picture of the loop shows each mesh.
+                material.Maps[0].Color = (i % columns + i / columns) % 2 == 0 ? Color.LightGray : Color.Gray;
+                Raylib.DrawMesh(cube, material, tiles[i]);
+            }
             Raylib.EndMode3D();
             Raylib.EndDrawing();
         }

@@ -6,11 +6,14 @@ namespace Quillo.Desktop.Rendering;
 
 /// <summary>
 /// Our one lit shader: the camera's ambient, up to eight lights (point, spot, directional), distance fog
-/// to the background colour, an emissive switch, and textures mapped by the box around the object.
+/// to the background colour, an emissive switch, and textures mapped by the box around the object. It is
+/// compiled once per way of laying a texture, since software GL runs both sides of a branch on every fragment.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
     public const int MaxLights = 8;
+
+    private static readonly LightKind[] KindOrder = [LightKind.Point, LightKind.Spot, LightKind.Directional];
 
     private const string VertexSource = """
         #version 330
@@ -42,6 +45,7 @@ internal sealed class LitShader : IDisposable
 
     private const string FragmentSource = """
         #version 330
+        //DEFINES
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec2 fragTexCoord;
@@ -55,62 +59,54 @@ internal sealed class LitShader : IDisposable
         uniform vec2 fogRange;
         uniform vec3 viewPosition;
         uniform int lightCount;
+        uniform int pointCount;
+        uniform int spotCount;
         uniform vec4 lightPosition[8];
         uniform vec4 lightColor[8];
         uniform vec4 lightDirection[8];
         uniform int emissive;
-        uniform int textureMode;
         uniform float textureDensity;
         out vec4 finalColor;
         void main()
         {
             vec4 base = colDiffuse * fragColor;
-            if (textureMode == 1)
-            {
-                vec3 n = abs(boxNormal);
-                vec2 uv = n.x > n.y && n.x > n.z ? boxPosition.zy : (n.y > n.z ? boxPosition.xz : boxPosition.xy);
-                base *= texture(texture0, uv * textureDensity);
-            }
-            else if (textureMode == 2)
-            {
-                base *= texture(texture0, fragTexCoord);
-            }
+        #if TEXTURE_MODE == 1
+            vec3 n = abs(boxNormal);
+            vec2 uv = n.x > n.y && n.x > n.z ? boxPosition.zy : (n.y > n.z ? boxPosition.xz : boxPosition.xy);
+            base *= texture(texture0, uv * textureDensity);
+        #elif TEXTURE_MODE == 2
+            base *= texture(texture0, fragTexCoord);
+        #endif
             //CUTOUT
             vec3 color = base.rgb;
             if (emissive == 0)
             {
                 vec3 normal = normalize(fragNormal);
                 vec3 light = ambient;
-                for (int i = 0; i < lightCount; i++)
+                // One loop per kind: software GL runs every branch of a loop's body for every light, so a lamp
+                // never pays for the cone test of a spot or the sun's constant direction.
+                for (int i = 0; i < pointCount; i++)
                 {
-                    float kind = lightColor[i].w;
-                    vec3 toLight;
-                    float attenuation = 1.0;
-                    if (kind > 1.5)
-                    {
-                        toLight = -lightDirection[i].xyz;
-                    }
-                    else
-                    {
-                        vec3 d = lightPosition[i].xyz - fragPosition;
-                        float range = lightPosition[i].w;
-                        float dist2 = dot(d, d);
-                        // Most of a level lies outside most lights: skip them early (cheap under software GL).
-                        if (dist2 >= range * range) continue;
-                        float dist = sqrt(dist2);
-                        toLight = d / max(dist, 0.0001);
-                        // Bright through most of the range and smoothly zero at its end.
-                        float k = 1.0 - dist2 / (range * range);
-                        attenuation = k * k;
-                        if (kind > 0.5)
-                        {
-                            float c = dot(-toLight, lightDirection[i].xyz);
-                            float outer = lightDirection[i].w;
-                            attenuation *= smoothstep(outer, mix(outer, 1.0, 0.25), c);
-                        }
-                    }
-                    light += lightColor[i].rgb * (attenuation * max(dot(normal, toLight), 0.0));
+                    vec3 d = lightPosition[i].xyz - fragPosition;
+                    float dist2 = dot(d, d);
+                    // Bright through most of the range and smoothly zero at its end (and beyond); w holds 1 / range².
+                    float k = max(1.0 - dist2 * lightPosition[i].w, 0.0);
+                    float facing = max(dot(normal, d), 0.0) * inversesqrt(max(dist2, 1e-8));
+                    light += lightColor[i].rgb * (k * k * facing);
                 }
+                for (int i = pointCount; i < pointCount + spotCount; i++)
+                {
+                    vec3 d = lightPosition[i].xyz - fragPosition;
+                    float dist2 = dot(d, d);
+                    float k = max(1.0 - dist2 * lightPosition[i].w, 0.0);
+                    float inverse = inversesqrt(max(dist2, 1e-8));
+                    float facing = max(dot(normal, d), 0.0) * inverse;
+                    float outer = lightDirection[i].w;
+                    float cone = smoothstep(outer, mix(outer, 1.0, 0.25), -dot(d, lightDirection[i].xyz) * inverse);
+                    light += lightColor[i].rgb * (k * k * cone * facing);
+                }
+                for (int i = pointCount + spotCount; i < lightCount; i++)
+                    light += lightColor[i].rgb * max(dot(normal, -lightDirection[i].xyz), 0.0);
                 color = base.rgb * light;
             }
             float distance = length(viewPosition - fragPosition);
@@ -119,33 +115,23 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int _ambient, _fogColor, _fogRange, _viewPosition, _lightCount, _lightPosition, _lightColor, _lightDirection;
-    private readonly int _emissive, _textureMode, _textureDensity, _texScale;
+    private readonly Program[] _programs;
+    private readonly List<(Light Light, float Score)> _candidates = new();
+    private readonly List<PackedLight> _frame = new();
+    private readonly int[] _chosen = new int[MaxLights];
     private readonly Vector4[] _positions = new Vector4[MaxLights];
     private readonly Vector4[] _colors = new Vector4[MaxLights];
     private readonly Vector4[] _directions = new Vector4[MaxLights];
-    private readonly List<(Light Light, float Score)> _candidates = new();
-    private readonly List<PackedLight> _frame = new();
-    private long _uploaded = -1;
+    private Program _current;
 
-    private LitShader(Shader shader)
+    private LitShader(Program[] programs)
     {
-        Shader = shader;
-        _ambient = Raylib.GetShaderLocation(shader, "ambient");
-        _fogColor = Raylib.GetShaderLocation(shader, "fogColor");
-        _fogRange = Raylib.GetShaderLocation(shader, "fogRange");
-        _viewPosition = Raylib.GetShaderLocation(shader, "viewPosition");
-        _lightCount = Raylib.GetShaderLocation(shader, "lightCount");
-        _lightPosition = Raylib.GetShaderLocation(shader, "lightPosition");
-        _lightColor = Raylib.GetShaderLocation(shader, "lightColor");
-        _lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
-        _emissive = Raylib.GetShaderLocation(shader, "emissive");
-        _textureMode = Raylib.GetShaderLocation(shader, "textureMode");
-        _textureDensity = Raylib.GetShaderLocation(shader, "textureDensity");
-        _texScale = Raylib.GetShaderLocation(shader, "texScale");
+        _programs = programs;
+        _current = programs[0];
     }
 
-    public Shader Shader { get; }
+    /// <summary>The program of the last <see cref="SetSurface"/>, the one the next draw must use.</summary>
+    public Shader Shader => _current.Shader;
 
     /// <summary>
     /// Compiles the shader; null (logged) when the driver refuses it, and the host draws unlit. Only the cutout
@@ -154,25 +140,32 @@ internal sealed class LitShader : IDisposable
     /// </summary>
     public static LitShader? Create(bool cutout)
     {
-        string fragment = FragmentSource.Replace("//CUTOUT", cutout ? "if (base.a < 0.02) discard;" : "");
-        var shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
-        if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
+        var programs = new List<Program>();
+        foreach (var mode in Enum.GetValues<TextureMode>())
         {
-            Log.Error($"The lit shader ({(cutout ? "cutout" : "opaque")}) did not compile; drawing with Raylib's default shader.");
-            return null;
+            string fragment = FragmentSource
+                .Replace("//DEFINES", $"#define TEXTURE_MODE {(int)mode}")
+                .Replace("//CUTOUT", cutout ? "if (base.a < 0.02) discard;" : "");
+            var shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
+            if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
+            {
+                Log.Error($"The lit shader ({(cutout ? "cutout" : "opaque")}, {mode}) did not compile; drawing with Raylib's default shader.");
+                foreach (var p in programs) Raylib.UnloadShader(p.Shader);
+                return null;
+            }
+            programs.Add(new Program(shader));
         }
-        return new LitShader(shader);
+        return new LitShader([.. programs]);
     }
 
     /// <summary>Sets the camera's ambient and fog and ranks the frame's lights, nearest the camera first.</summary>
     public void BeginFrame(Engine.Camera camera, IEnumerable<Light> lights)
     {
         var eye = camera.Transform.Position;
-        SetVec3(_ambient, new Vector3(camera.Ambient.R, camera.Ambient.G, camera.Ambient.B));
-        SetVec3(_fogColor, new Vector3(camera.Background.R, camera.Background.G, camera.Background.B));
         var fog = new Vector2(camera.FogStart, MathF.Max(camera.FogEnd, camera.FogStart + 0.01f));
-        Raylib.SetShaderValue(Shader, _fogRange, fog, ShaderUniformDataType.Vec2);
-        SetVec3(_viewPosition, eye);
+        foreach (var program in _programs)
+            program.BeginFrame(new Vector3(camera.Ambient.R, camera.Ambient.G, camera.Ambient.B),
+                new Vector3(camera.Background.R, camera.Background.G, camera.Background.B), fog, eye);
 
         _candidates.Clear();
         foreach (var light in lights)
@@ -189,13 +182,14 @@ internal sealed class LitShader : IDisposable
         {
             var p = l.Transform.Position;
             var f = Vector3.Normalize(l.Transform.Forward);
-            float kind = l.Kind switch { LightKind.Spot => 1f, LightKind.Directional => 2f, _ => 0f };
+            float range = MathF.Max(l.Range, 0.01f);
             _frame.Add(new PackedLight(
-                new Vector4(p, MathF.Max(l.Range, 0.01f)),
-                new Vector4(l.Color.R * l.Intensity, l.Color.G * l.Intensity, l.Color.B * l.Intensity, kind),
+                l.Kind,
+                range,
+                new Vector4(p, 1 / (range * range)),
+                new Vector4(l.Color.R * l.Intensity, l.Color.G * l.Intensity, l.Color.B * l.Intensity, 0),
                 new Vector4(f, MathF.Cos(Math.Clamp(l.SpotAngle, 1f, 179f) * MathUtil.Deg2Rad / 2))));
         }
-        _uploaded = -1;
     }
 
     /// <summary>
@@ -210,40 +204,115 @@ internal sealed class LitShader : IDisposable
         for (int i = 0; i < _frame.Count && count < MaxLights; i++)
         {
             var l = _frame[i];
-            if (l.Color.W < 1.5f)
+            if (l.Kind != LightKind.Directional)
             {
                 var centre = new Vector3(l.Position.X, l.Position.Y, l.Position.Z);
-                if (Vector3.DistanceSquared(Vector3.Clamp(centre, min, max), centre) >= l.Position.W * l.Position.W) continue;
+                if (Vector3.DistanceSquared(Vector3.Clamp(centre, min, max), centre) >= l.Range * l.Range) continue;
             }
             if (i < 63) picked |= 1L << i;
             else many = true;
-            _positions[count] = l.Position;
-            _colors[count] = l.Color;
-            _directions[count] = l.Direction;
-            count++;
+            _chosen[count++] = i;
         }
-        // The same set as the previous draw (a level's neighbouring pieces) needs no new upload.
-        if (picked == _uploaded && !many) return;
-        _uploaded = picked;
-        Raylib.SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
-        if (count == 0) return;
-        Raylib.SetShaderValueV(Shader, _lightPosition, _positions, ShaderUniformDataType.Vec4, count);
-        Raylib.SetShaderValueV(Shader, _lightColor, _colors, ShaderUniformDataType.Vec4, count);
-        Raylib.SetShaderValueV(Shader, _lightDirection, _directions, ShaderUniformDataType.Vec4, count);
+        // The same set as the program's previous draw (a level's neighbouring pieces) needs no new upload.
+        if (picked == _current.Uploaded && !many) return;
+        _current.Uploaded = picked;
+        // The shader walks lamps, then spots, then the sun, each kind in its own loop.
+        int at = 0, points = 0, spots = 0;
+        foreach (var kind in KindOrder)
+        {
+            for (int c = 0; c < count; c++)
+            {
+                var l = _frame[_chosen[c]];
+                if (l.Kind != kind) continue;
+                _positions[at] = l.Position;
+                _colors[at] = l.Color;
+                _directions[at] = l.Direction;
+                at++;
+            }
+            if (kind == LightKind.Point) points = at;
+            else if (kind == LightKind.Spot) spots = at - points;
+        }
+        _current.UploadLights(count, points, spots, _positions, _colors, _directions);
     }
 
-    /// <summary>Per draw: lit or emissive, and how the texture (if any) is laid on.</summary>
+    /// <summary>Per draw: lit or emissive, and how the texture (if any) is laid on; picks the program to draw with.</summary>
     public void SetSurface(bool emissive, TextureMode mode, float density, Vector3 boxScale)
     {
-        Raylib.SetShaderValue(Shader, _emissive, emissive ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(Shader, _textureMode, (int)mode, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(Shader, _textureDensity, density, ShaderUniformDataType.Float);
-        SetVec3(_texScale, boxScale);
+        _current = _programs[(int)mode];
+        _current.SetSurface(emissive, density, boxScale);
+        // An emissive draw is not lit: its loops run over no lights at all.
+        if (emissive && _current.Uploaded != 0)
+        {
+            _current.Uploaded = 0;
+            _current.UploadLights(0, 0, 0, _positions, _colors, _directions);
+        }
     }
 
-    private void SetVec3(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+    public void Dispose()
+    {
+        foreach (var program in _programs) Raylib.UnloadShader(program.Shader);
+    }
 
-    public void Dispose() => Raylib.UnloadShader(Shader);
+    /// <summary>A light as the shader takes it: position and 1 / range², colour times intensity, direction and
+    /// the cosine of half the cone.</summary>
+    private readonly record struct PackedLight(LightKind Kind, float Range, Vector4 Position, Vector4 Color, Vector4 Direction);
 
-    private readonly record struct PackedLight(Vector4 Position, Vector4 Color, Vector4 Direction);
+    /// <summary>One compiled variant, its uniforms' places and the lights it last received.</summary>
+    private sealed class Program
+    {
+        private readonly int _ambient, _fogColor, _fogRange, _viewPosition, _lightCount, _pointCount, _spotCount;
+        private readonly int _lightPosition, _lightColor, _lightDirection, _emissive, _textureDensity, _texScale;
+
+        public Program(Shader shader)
+        {
+            Shader = shader;
+            _ambient = Raylib.GetShaderLocation(shader, "ambient");
+            _fogColor = Raylib.GetShaderLocation(shader, "fogColor");
+            _fogRange = Raylib.GetShaderLocation(shader, "fogRange");
+            _viewPosition = Raylib.GetShaderLocation(shader, "viewPosition");
+            _lightCount = Raylib.GetShaderLocation(shader, "lightCount");
+            _pointCount = Raylib.GetShaderLocation(shader, "pointCount");
+            _spotCount = Raylib.GetShaderLocation(shader, "spotCount");
+            _lightPosition = Raylib.GetShaderLocation(shader, "lightPosition");
+            _lightColor = Raylib.GetShaderLocation(shader, "lightColor");
+            _lightDirection = Raylib.GetShaderLocation(shader, "lightDirection");
+            _emissive = Raylib.GetShaderLocation(shader, "emissive");
+            _textureDensity = Raylib.GetShaderLocation(shader, "textureDensity");
+            _texScale = Raylib.GetShaderLocation(shader, "texScale");
+        }
+
+        public Shader Shader { get; }
+
+        /// <summary>Bit i set: the frame's i-th light; -1 until the frame's first upload.</summary>
+        public long Uploaded { get; set; } = -1;
+
+        public void BeginFrame(Vector3 ambient, Vector3 fogColor, Vector2 fogRange, Vector3 eye)
+        {
+            SetVec3(_ambient, ambient);
+            SetVec3(_fogColor, fogColor);
+            Raylib.SetShaderValue(Shader, _fogRange, fogRange, ShaderUniformDataType.Vec2);
+            SetVec3(_viewPosition, eye);
+            Uploaded = -1;
+        }
+
+        public void SetSurface(bool emissive, float density, Vector3 boxScale)
+        {
+            Raylib.SetShaderValue(Shader, _emissive, emissive ? 1 : 0, ShaderUniformDataType.Int);
+            Raylib.SetShaderValue(Shader, _textureDensity, density, ShaderUniformDataType.Float);
+            SetVec3(_texScale, boxScale);
+        }
+
+        public void UploadLights(int count, int points, int spots, Vector4[] positions, Vector4[] colors, Vector4[] directions)
+        {
+            Raylib.SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
+            Raylib.SetShaderValue(Shader, _pointCount, points, ShaderUniformDataType.Int);
+            Raylib.SetShaderValue(Shader, _spotCount, spots, ShaderUniformDataType.Int);
+            if (count == 0) return;
+            Raylib.SetShaderValueV(Shader, _lightPosition, positions, ShaderUniformDataType.Vec4, count);
+            Raylib.SetShaderValueV(Shader, _lightColor, colors, ShaderUniformDataType.Vec4, count);
+            Raylib.SetShaderValueV(Shader, _lightDirection, directions, ShaderUniformDataType.Vec4, count);
+        }
+
+        private void SetVec3(int loc, Vector3 v) => Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+    }
 }

@@ -71,9 +71,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.BeginTextureMode(target);
         DrawView(camera, new Vector2(target.Texture.Width, target.Texture.Height));
         Raylib.EndTextureMode();
+        // The view is opaque: blended, it would let the last frame show through wherever see-through things
+        // lowered its alpha.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         // Render targets are stored bottom-up: a negative source height turns the picture upright.
         Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height),
             new Rectangle(0, 0, screen.X, screen.Y), Vector2.Zero, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>The smaller picture the 3D view is drawn into, remade when the window's size changes.</summary>
@@ -134,7 +140,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Rlgl.DisableBackfaceCulling();
             foreach (var t in _texts)
             {
-                _worldText.Draw(t, _cutout.Material, _cutout.Shader);
+                _worldText.Draw(t, _cutout);
                 calls++;
             }
         }
@@ -165,7 +171,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         pass.Shader?.SetSurface(batch.Key.Emissive, texture == null ? TextureMode.None : TextureMode.Box,
             TexturePatterns.Density(batch.Key.Texture ?? ""), Vector3.One);
         if (!batch.Key.Emissive) pass.Shader?.UseLightsFor(batch.Min, batch.Max);
-        batch.Mesh.Draw(pass.Material, Matrix4x4.Identity);
+        batch.Mesh.Draw(pass.Surface, Matrix4x4.Identity);
         return batch.Mesh.Chunks.Count;
     }
 
@@ -182,7 +188,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             pass.Shader?.UseLightsFor(centre - new Vector3(radius), centre + new Vector3(radius));
         }
         var gpu = _meshes.Get(r.Mesh);
-        gpu.Draw(pass.Material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+        gpu.Draw(pass.Surface, Matrix4x4.Transpose(r.Transform.WorldMatrix));
         return gpu.Chunks.Count;
     }
 
@@ -238,21 +244,4 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>A merged batch or a single renderer, with its squared distance from the eye.</summary>
     private readonly record struct Item(float Distance, StaticBatch? Batch, MeshRenderer? Renderer);
-
-    /// <summary>A shader and the material that carries it.</summary>
-    private sealed class Pass
-    {
-        public Pass(LitShader? shader)
-        {
-            Shader = shader;
-            var material = Raylib.LoadMaterialDefault();
-            if (shader != null) material.Shader = shader.Shader;
-            Material = material;
-        }
-
-        public LitShader? Shader { get; }
-
-        // A copy of the struct still points at the same maps, so setting a map's texture or colour sticks.
-        public Material Material { get; }
-    }
 }

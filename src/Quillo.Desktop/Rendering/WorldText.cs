@@ -74,7 +74,7 @@ internal sealed class WorldText : IDisposable
         return target;
     }
 
-    public unsafe void Draw(TextMesh text, Material material, LitShader? shader)
+    public unsafe void Draw(TextMesh text, Pass pass)
     {
         if (!_textures.TryGetValue(text.Text, out var entry)) return;
         var tex = entry.Target.Texture;
@@ -88,10 +88,10 @@ internal sealed class WorldText : IDisposable
         // Seen from the forward side the object's +x is on the viewer's left, so the text runs along -x.
         var local = Matrix4x4.CreateTranslation(ax, ay, 0) * Matrix4x4.CreateScale(-width, height, 1);
         var world = local * text.Transform.WorldMatrix;
-        material.Maps[0].Texture = tex;
-        material.Maps[0].Color = Rgba8.ToColor(text.Color);
-        shader?.SetSurface(emissive: true, TextureMode.MeshUv, 1f, Vector3.One);
-        _quad.Draw(material, Matrix4x4.Transpose(world));
+        pass.Material.Maps[0].Texture = tex;
+        pass.Material.Maps[0].Color = Rgba8.ToColor(text.Color);
+        pass.Shader?.SetSurface(emissive: true, TextureMode.MeshUv, 1f, Vector3.One);
+        _quad.Draw(pass.Surface, Matrix4x4.Transpose(world));
     }
 
     public void Dispose()

@@ -110,6 +110,30 @@ public sealed unsafe class SceneRendererTests : IDisposable
         Assert.Equal(lit, c.R > 60);
     }
 
+    [Theory]
+    [InlineData(LightKind.Spot, 0f, true)]
+    [InlineData(LightKind.Spot, 180f, false)]
+    [InlineData(LightKind.Directional, 0f, true)]
+    [InlineData(LightKind.Directional, 180f, false)]
+    public void Spots_and_the_sun_light_only_the_way_they_point_beside_a_lamp(LightKind kind, float yaw, bool lit)
+    {
+        _camera.Ambient = Rgba.Black;
+        Box("Wall", new Vector3(0, 1, 0), Rgba.White);
+        Box("Far", new Vector3(8, 1, 0), Rgba.White);
+        // A lamp behind the wall reaches the wall's box but not the face the camera sees.
+        var lamp = new SceneObject("Lamp");
+        lamp.Transform.Position = new Vector3(0, 1, 2);
+        lamp.AddComponent(new Light { Range = 5, Intensity = 1.5f });
+        var source = new SceneObject("Source");
+        source.Transform.Position = new Vector3(0, 1, -2);
+        source.Transform.EulerAngles = new Vector3(0, yaw, 0);
+        source.AddComponent(new Light { Kind = kind, Range = 6, Intensity = 1.5f });
+
+        var c = Frame();
+
+        Assert.Equal(lit, c.R > 60);
+    }
+
     public void Dispose()
     {
         Raylib.UnloadRenderTexture(_target);
