@@ -26,12 +26,18 @@ public sealed class ResourceRegistry
             Log.Error($"Unknown resource \"{path}\".");
             return null;
         }
-        SceneObject? result = null;
-        _runtime.Batch(() =>
+        SceneObject? result;
+        // A batch without a delegate: sounds and pop-ups are copied all through play.
+        _runtime.BeginBatch();
+        try
         {
             result = build();
             if (parent != null) result.Transform.SetParent(parent, false);
-        });
+        }
+        finally
+        {
+            _runtime.EndBatch();
+        }
         if (result != null) Instantiated?.Invoke(path, result);
         return result;
     }

@@ -336,20 +336,33 @@ public sealed class Runtime
     /// <summary>Creates objects as one unit: their Awake and OnEnable run once all of them exist.</summary>
     public void Batch(Action build)
     {
-        _batchDepth++;
+        BeginBatch();
         try
         {
             build();
         }
         finally
         {
-            if (--_batchDepth == 0)
-            {
-                var list = _deferredAwake.ToArray();
-                _deferredAwake.Clear();
-                foreach (var b in list) b.Deferred = false;
-                foreach (var b in list) Refresh(b);
-            }
+            EndBatch();
+        }
+    }
+
+    /// <summary>The two ends of <see cref="Batch"/>, for a caller that builds without a delegate (template copies).</summary>
+    internal void BeginBatch() => _batchDepth++;
+
+    internal void EndBatch()
+    {
+        if (--_batchDepth > 0) return;
+        var list = ScratchList<Behaviour>.Copy(_deferredAwake);
+        _deferredAwake.Clear();
+        try
+        {
+            foreach (var b in list) b.Deferred = false;
+            foreach (var b in list) Refresh(b);
+        }
+        finally
+        {
+            ScratchList<Behaviour>.Return(list);
         }
     }
 
