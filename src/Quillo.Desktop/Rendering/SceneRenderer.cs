@@ -112,13 +112,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
             _cutout.Shader?.BeginFrame(camera, lights);
 
             var eye = camera.Transform.Position;
+            // Wholly past the fog's end a thing is drawn in the background's colour over the background: skip it.
+            float fogged = MathF.Max(camera.FogEnd, camera.FogStart + 0.01f);
             _solid.Clear();
             _seeThrough.Clear();
             foreach (var batch in _batches)
             {
                 if (!frustum.SeesBox(batch.Min, batch.Max)) continue;
-                renderers += batch.Members.Count;
                 float d = Vector3.DistanceSquared(Vector3.Clamp(eye, batch.Min, batch.Max), eye);
+                if (d >= fogged * fogged) continue;
+                renderers += batch.Members.Count;
                 (batch.Key.Transparent ? _seeThrough : _solid).Add(new Item(d, batch, null));
             }
             foreach (var r in _runtime.FindComponents<MeshRenderer>())
@@ -126,8 +129,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 if (_placed.Contains(r)) continue;
                 var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
                 if (!frustum.SeesSphere(centre, radius)) continue;
-                renderers++;
                 float d = Vector3.DistanceSquared(centre, eye);
+                if (d >= (fogged + radius) * (fogged + radius)) continue;
+                renderers++;
                 (r.Color.A < 0.999f ? _seeThrough : _solid).Add(new Item(d, null, r));
             }
             // Near to far, so the depth test spares the hidden fragments; see-through things far to near over them.

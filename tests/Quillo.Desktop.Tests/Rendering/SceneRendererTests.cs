@@ -94,6 +94,23 @@ public sealed unsafe class SceneRendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(20f, true, true)]
+    [InlineData(20f, false, true)]
+    [InlineData(45f, true, false)]
+    [InlineData(45f, false, false)]
+    public void What_lies_wholly_past_the_fog_is_not_drawn(float distance, bool isStatic, bool drawn)
+    {
+        _camera.FogStart = 10;
+        _camera.FogEnd = 40;
+        Box("Out", new Vector3(0, 1, distance), Rgba.White, isStatic);
+        Box("Beside", new Vector3(1, 1, distance), Rgba.White, isStatic);
+
+        Frame();
+
+        Assert.Equal(drawn ? 2 : 0, _renderer.LastRenderers);
+    }
+
+    [Theory]
     [InlineData(1.5f, true)]
     [InlineData(6f, false)]
     public void A_lamp_lights_what_is_within_its_range_only(float distance, bool lit)
