@@ -52,6 +52,7 @@ internal sealed class GameHost
 
         bool screenshot = _options.ScreenshotPath != null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install();
         Raylib.SetConfigFlags(screenshot ? 0 : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(_options.Width, _options.Height, "Quillo");
         if (!Raylib.IsWindowReady())
