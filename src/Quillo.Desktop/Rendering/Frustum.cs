@@ -49,4 +49,17 @@ public readonly struct Frustum
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
         return (centre, (boundsMax - boundsMin).Length() / 2 * scale);
     }
+
+    /// <summary>The world-aligned box around a mesh's bounds placed by a world matrix: tighter than the sphere's
+    /// box for long or flat things.</summary>
+    public static (Vector3 Min, Vector3 Max) WorldBox(Vector3 boundsMin, Vector3 boundsMax, Matrix4x4 world)
+    {
+        var centre = Vector3.Transform((boundsMin + boundsMax) / 2, world);
+        var e = (boundsMax - boundsMin) / 2;
+        var extent = new Vector3(
+            MathF.Abs(world.M11) * e.X + MathF.Abs(world.M21) * e.Y + MathF.Abs(world.M31) * e.Z,
+            MathF.Abs(world.M12) * e.X + MathF.Abs(world.M22) * e.Y + MathF.Abs(world.M32) * e.Z,
+            MathF.Abs(world.M13) * e.X + MathF.Abs(world.M23) * e.Y + MathF.Abs(world.M33) * e.Z);
+        return (centre - extent, centre + extent);
+    }
 }

@@ -183,12 +183,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var texture = _textures.Get(r.Texture);
         pass.Material.Maps[0].Texture = texture ?? DefaultTexture;
         pass.Material.Maps[0].Color = Rgba8.ToColor(r.Color);
-        (Vector3, Vector3)? litBox = null;
-        if (!r.Emissive)
-        {
-            var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
-            litBox = (centre - new Vector3(radius), centre + new Vector3(radius));
-        }
+        (Vector3, Vector3)? litBox = r.Emissive ? null : Frustum.WorldBox(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
         pass.Shader?.SetSurface(texture == null ? TextureMode.None : TextureMode.Box, TexturePatterns.Density(r.Texture ?? ""),
             r.Transform.LossyScale, litBox);
         var gpu = _meshes.Get(r.Mesh);

@@ -151,6 +151,28 @@ public sealed unsafe class SceneRendererTests : IDisposable
         Assert.Equal(lit, c.R > 60);
     }
 
+    [Fact]
+    public void A_lamp_beside_a_long_bar_lights_it_though_eight_lamps_overhead_rank_first()
+    {
+        _camera.Ambient = Rgba.Black;
+        var bar = Box("Bar", new Vector3(0, 1, 0), Rgba.White, isStatic: false);
+        bar.Transform.LocalScale = new Vector3(30, 1, 0.2f);
+        // High above, out of the bar's reach, but nearer the camera by their ranking than the lamp that matters.
+        for (int i = 0; i < LitShader.MaxLights; i++)
+        {
+            var overhead = new SceneObject("Overhead" + i);
+            overhead.Transform.Position = new Vector3(i * 0.5f - 2, 19, -5);
+            overhead.AddComponent(new Light { Range = 17, Intensity = 1 });
+        }
+        var lamp = new SceneObject("Lamp");
+        lamp.Transform.Position = new Vector3(0, 1, -1);
+        lamp.AddComponent(new Light { Range = 2, Intensity = 2 });
+
+        var c = Frame();
+
+        Assert.True(c.R > 60, $"the bar is lit by the lamp beside it: {c}");
+    }
+
     public void Dispose()
     {
         Raylib.UnloadRenderTexture(_target);
