@@ -159,7 +159,7 @@ internal sealed class LitShader : IDisposable
     }
 
     /// <summary>Takes the camera's ambient and fog and ranks the frame's lights, nearest the camera first.</summary>
-    public void BeginFrame(Engine.Camera camera, IEnumerable<Light> lights)
+    public void BeginFrame(Engine.Camera camera, IReadOnlyList<Light> lights)
     {
         var eye = camera.Transform.Position;
         _frameNumber++;
@@ -170,8 +170,9 @@ internal sealed class LitShader : IDisposable
             eye);
 
         _candidates.Clear();
-        foreach (var light in lights)
+        for (int i = 0; i < lights.Count; i++)
         {
+            var light = lights[i];
             if (light.Intensity <= 0) continue;
             float score = light.Kind == LightKind.Directional
                 ? float.MinValue

@@ -24,6 +24,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Item> _solid = new();
     private readonly List<Item> _seeThrough = new();
     private readonly List<TextMesh> _texts = new();
+    private readonly List<Light> _lights = new();
     private readonly float _renderScale;
     private RenderTexture2D? _view;
     private bool _rebuild = true;
@@ -107,9 +108,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
             Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
             var frustum = new Frustum(view * projection);
-            var lights = _runtime.FindComponents<Light>().ToList();
-            _opaque.Shader?.BeginFrame(camera, lights);
-            _cutout.Shader?.BeginFrame(camera, lights);
+            _lights.Clear();
+            _runtime.FindComponents(_lights);
+            _opaque.Shader?.BeginFrame(camera, _lights);
+            _cutout.Shader?.BeginFrame(camera, _lights);
 
             var eye = camera.Transform.Position;
             // Wholly past the fog's end a thing is drawn in the background's colour over the background: skip it.
