@@ -220,24 +220,10 @@ public sealed class Runtime
     internal void DestroyNow(SceneObject obj)
     {
         if (obj.IsDestroyed) return;
-        var children = ScratchList<Transform>.Copy(obj.Transform.Children);
-        try
-        {
-            foreach (var child in children) DestroyNow(child.SceneObject);
-        }
-        finally
-        {
-            ScratchList<Transform>.Return(children);
-        }
-        var components = ScratchList<Behaviour>.Copy(obj.Components);
-        try
-        {
-            foreach (var b in components) Retire(b);
-        }
-        finally
-        {
-            ScratchList<Behaviour>.Return(components);
-        }
+        using var children = ScratchList<Transform>.Snapshot(obj.Transform.Children);
+        foreach (var child in children) DestroyNow(child.SceneObject);
+        using var components = ScratchList<Behaviour>.Snapshot(obj.Components);
+        foreach (var b in components) Retire(b);
         obj.IsDestroyed = true;
         obj.Transform.DetachFromParent();
         _objects.Remove(obj);
@@ -276,33 +262,19 @@ public sealed class Runtime
     {
         if (_pendingComponentRemovals.Count > 0)
         {
-            var removals = ScratchList<Behaviour>.Copy(_pendingComponentRemovals);
-            try
+            using var removals = ScratchList<Behaviour>.Snapshot(_pendingComponentRemovals);
+            foreach (var b in removals)
             {
-                foreach (var b in removals)
-                {
-                    b.Destroyed = false;
-                    if (b.SceneObject.Components.Contains(b)) Retire(b);
-                }
-            }
-            finally
-            {
-                ScratchList<Behaviour>.Return(removals);
+                b.Destroyed = false;
+                if (b.SceneObject.Components.Contains(b)) Retire(b);
             }
             _pendingComponentRemovals.Clear();
         }
         if (_destroyQueue.Count > 0)
         {
-            var queue = ScratchList<SceneObject>.Copy(_destroyQueue);
+            using var queue = ScratchList<SceneObject>.Snapshot(_destroyQueue);
             _destroyQueue.Clear();
-            try
-            {
-                foreach (var o in queue) DestroyNow(o);
-            }
-            finally
-            {
-                ScratchList<SceneObject>.Return(queue);
-            }
+            foreach (var o in queue) DestroyNow(o);
         }
         _behaviours.RemoveAll(static b => b.Destroyed);
         _pending.RemoveAll(static b => b.Destroyed);
@@ -353,41 +325,20 @@ public sealed class Runtime
     internal void EndBatch()
     {
         if (--_batchDepth > 0) return;
-        var list = ScratchList<Behaviour>.Copy(_deferredAwake);
+        using var list = ScratchList<Behaviour>.Snapshot(_deferredAwake);
         _deferredAwake.Clear();
-        try
-        {
-            foreach (var b in list) b.Deferred = false;
-            foreach (var b in list) Refresh(b);
-        }
-        finally
-        {
-            ScratchList<Behaviour>.Return(list);
-        }
+        foreach (var b in list) b.Deferred = false;
+        foreach (var b in list) Refresh(b);
     }
 
     internal void OnActiveChanged(SceneObject obj, bool active)
     {
         // Snapshots, since OnEnable and OnDisable may add components and children; rented, since objects
         // are switched on and off all through play.
-        var components = ScratchList<Behaviour>.Copy(obj.Components);
-        try
-        {
-            foreach (var b in components) Refresh(b);
-        }
-        finally
-        {
-            ScratchList<Behaviour>.Return(components);
-        }
-        var children = ScratchList<Transform>.Copy(obj.Transform.Children);
-        try
-        {
-            foreach (var child in children) OnActiveChanged(child.SceneObject, active);
-        }
-        finally
-        {
-            ScratchList<Transform>.Return(children);
-        }
+        using var components = ScratchList<Behaviour>.Snapshot(obj.Components);
+        foreach (var b in components) Refresh(b);
+        using var children = ScratchList<Transform>.Snapshot(obj.Transform.Children);
+        foreach (var child in children) OnActiveChanged(child.SceneObject, active);
     }
 
     /// <summary>Brings a component's Awake/OnEnable/OnDisable up to date with its object's state.</summary>
@@ -451,19 +402,12 @@ public sealed class Runtime
         for (var t = target?.Transform; t != null; t = t.Parent)
         {
             bool handled = false;
-            var components = ScratchList<Behaviour>.Copy(t.SceneObject.Components);
-            try
+            using var components = ScratchList<Behaviour>.Snapshot(t.SceneObject.Components);
+            foreach (var b in components)
             {
-                foreach (var b in components)
-                {
-                    if (!b.Live || !Overridden(b.GetType(), method)) continue;
-                    handled = true;
-                    Guard(b, call);
-                }
-            }
-            finally
-            {
-                ScratchList<Behaviour>.Return(components);
+                if (!b.Live || !Overridden(b.GetType(), method)) continue;
+                handled = true;
+                Guard(b, call);
             }
             if (handled) return;
         }

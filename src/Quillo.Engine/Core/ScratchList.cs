@@ -27,4 +27,17 @@ internal static class ScratchList<T>
         list.Clear();
         (_free ??= new Stack<List<T>>()).Push(list);
     }
+
+    /// <summary>A copy of <paramref name="items"/> in a rented list, handed back when the rental is disposed.</summary>
+    public static Rental Snapshot(IReadOnlyList<T> items) => new(Copy(items));
+
+    /// <summary>A rented list for a <c>using</c>: <c>using var copy = ScratchList&lt;T&gt;.Snapshot(items);</c>.</summary>
+    public readonly struct Rental(List<T> list) : IDisposable
+    {
+        public List<T> List { get; } = list;
+
+        public List<T>.Enumerator GetEnumerator() => List.GetEnumerator();
+
+        public void Dispose() => Return(List);
+    }
 }

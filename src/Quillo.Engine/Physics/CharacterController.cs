@@ -294,22 +294,12 @@ public sealed class CharacterController : Collider
     private void ReportHits()
     {
         if (_hits.Count == 0) return;
-        var hits = ScratchList<ControllerColliderHit>.Copy(_hits);
-        var components = ScratchList<Behaviour>.Rent();
-        try
+        using var hits = ScratchList<ControllerColliderHit>.Snapshot(_hits);
+        foreach (var hit in hits)
         {
-            foreach (var hit in hits)
-            {
-                components.Clear();
-                components.AddRange(SceneObject.Components);
-                foreach (var b in components)
-                    if (b.Live) Runtime.Guard(b, static (x, h) => x.OnControllerColliderHit(h), hit);
-            }
-        }
-        finally
-        {
-            ScratchList<Behaviour>.Return(components);
-            ScratchList<ControllerColliderHit>.Return(hits);
+            using var components = ScratchList<Behaviour>.Snapshot(SceneObject.Components);
+            foreach (var b in components)
+                if (b.Live) Runtime.Guard(b, static (x, h) => x.OnControllerColliderHit(h), hit);
         }
     }
 }

@@ -164,23 +164,22 @@ public sealed class PhysicsWorld
         rb.SyncedVersion = rb.Transform.Version;
         _bodies.Add(rb);
         body.BeginCollide += rb.OnBeginCollide;
-        var colliders = CollidersUnder(rb.SceneObject);
+        using var colliders = CollidersUnder(rb.SceneObject);
         foreach (var c in colliders)
         {
             if (c.OwnerBody() != rb) continue;
             Remove(c);
             Add(c);
         }
-        ScratchList<Collider>.Return(colliders);
         return body;
     }
 
-    /// <summary>The colliders of an object and its children, switched off or not, in a rented list to hand back.</summary>
-    private static List<Collider> CollidersUnder(SceneObject obj)
+    /// <summary>The colliders of an object and its children, switched off or not, in a rented list.</summary>
+    private static ScratchList<Collider>.Rental CollidersUnder(SceneObject obj)
     {
         var list = ScratchList<Collider>.Rent();
         obj.GetComponentsInChildren(list, includeInactive: true);
-        return list;
+        return new ScratchList<Collider>.Rental(list);
     }
 
     /// <summary>Takes a switched-off rigid body out of the world, with its colliders.</summary>
@@ -200,19 +199,17 @@ public sealed class PhysicsWorld
     /// <summary>Re-registers the colliders that a destroyed rigid body owned: they become static again.</summary>
     internal void ReleaseColliders(RigidBody rb)
     {
-        var colliders = CollidersUnder(rb.SceneObject);
+        using var colliders = CollidersUnder(rb.SceneObject);
         foreach (var c in colliders)
             if (c.Shape == null && c.Live) Add(c);
-        ScratchList<Collider>.Return(colliders);
     }
 
     /// <summary>Agents are movers for the triggers: refreshes the flag of the colliders under an object.</summary>
     internal void RefreshAgentFlags(SceneObject obj)
     {
-        var colliders = CollidersUnder(obj);
+        using var colliders = CollidersUnder(obj);
         foreach (var c in colliders)
             c.IsAgent = c.SceneObject.GetComponentInParent<NavAgent>() is { Destroyed: false };
-        ScratchList<Collider>.Return(colliders);
     }
 
     // ----- keeping bodies and transforms in step -----
