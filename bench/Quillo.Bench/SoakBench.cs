@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Text.Json;
 using Quillo.Content;
 using Quillo.Engine;
-using Quillo.Game.Enemies;
 using Quillo.Game.State;
 using Quillo.Game.Tests.Soak;
 
@@ -51,10 +50,7 @@ public static class SoakBench
 
     private static (int Frames, int BadSaves, int Built, int AtEnd, string EndScene) Soak(string scene, int mode, int frames, ref int quits)
     {
-        VariblesGlobal.ResetToStart();
-        HumanMa.ResetToStart();
-        HumanPa.ResetToStart();
-        DogTolvar.ResetToStart();
+        FreshProcess.Reset();
         App.ResetQuit();
         App.DeviceLanguage = "English";
         VariblesGlobal.GameMode = mode;

@@ -4,8 +4,6 @@ using Quillo.Content;
 using Quillo.Desktop.Hosting;
 using Quillo.Desktop.Rendering;
 using Quillo.Engine;
-using Quillo.Game.Enemies;
-using Quillo.Game.State;
 using Raylib_cs;
 
 namespace Quillo.Bench;
@@ -50,11 +48,7 @@ internal static unsafe class WindowBench
     /// <summary>The scene's frames per second once warm; null when the window could not be opened.</summary>
     private static (double? Fps, int Renderers, int Calls) Scene(string scene)
     {
-        // Each chapter as it starts: the game's class-wide state must not carry over from the one before.
-        VariblesGlobal.ResetToStart();
-        HumanMa.ResetToStart();
-        HumanPa.ResetToStart();
-        DogTolvar.ResetToStart();
+        FreshProcess.Reset();
         string shot = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}.png");
         string data = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}");
         var clock = new Stopwatch();
