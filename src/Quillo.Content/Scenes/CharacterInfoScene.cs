@@ -25,7 +25,7 @@ public static class CharacterInfoScene
 
         ActorModels.Prop(EnemyRig.HumanMa(Vector3.Zero, 180), SoundLibrary.Clips.StepsOldWoman, keepCamera: true).AddComponent<ChInfoMa>();
         ActorModels.Prop(EnemyRig.HumanPa(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsOldMan, keepCamera: true).AddComponent<ChInfoPa>();
-        ActorModels.Prop(EnemyRig.DogTolvar(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsDog, keepCamera: true).AddComponent<ChInfoDog>();
+        ActorModels.Prop(EnemyRig.DogTolvar(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsDogRun, keepCamera: true).AddComponent<ChInfoDog>();
 
         var canvas = Ui.Canvas();
         var screen = new SceneObject("InfoScreen");
