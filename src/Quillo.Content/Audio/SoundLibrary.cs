@@ -6,7 +6,8 @@ namespace Quillo.Content.Audio;
 /// <summary>
 /// Every sound of the game, synthesized into PCM the first time it is played. One-shot sounds are named by the resource
 /// path of the sound template that plays them; the clips of audio sources (footsteps, engines, music) have names of
-/// their own. Building the library costs nothing: a clip renders when its samples are first asked for.
+/// their own. Each clip is levelled to the loudness of its kind (<see cref="SoundLevels"/>). Building the library costs
+/// nothing: a clip renders when its samples are first asked for.
 /// </summary>
 public static partial class SoundLibrary
 {
