@@ -32,16 +32,8 @@ internal sealed class HouseWalker : IDisposable
     /// <summary>Turns the view with one drag so the crosshair rests on the middle of the object's collider.</summary>
     public void AimAt(SceneObject target)
     {
-        var eye = Runner.Get("FirstPersonCharacter").Transform;
         var collider = target.GetComponent<Collider>() ?? target.GetComponentInChildren<Collider>();
-        var to = (collider?.WorldCenter ?? target.Transform.Position) - eye.Position;
-        float yaw = MathF.Atan2(to.X, to.Z) * MathUtil.Rad2Deg;
-        float pitch = MathF.Asin(to.Y / to.Length()) * MathUtil.Rad2Deg;
-        var forward = eye.Forward;
-        float yawNow = MathF.Atan2(forward.X, forward.Z) * MathUtil.Rad2Deg;
-        float pitchNow = MathF.Asin(Math.Clamp(forward.Y, -1, 1)) * MathUtil.Rad2Deg;
-        float turn = (yaw - yawNow + 540) % 360 - 180;
-        Runner.Look(new Vector2(turn, -(pitch - pitchNow)) / VariblesGlobal.Sensitivity);
+        Runner.AimAt(collider?.WorldCenter ?? target.Transform.Position);
     }
 
     /// <summary>Stands at <paramref name="feet"/>, looks at the object and taps it at the crosshair.</summary>

@@ -44,11 +44,6 @@ public class RadioTests
         var player = run.Get("FPSController");
         player.Transform.Position = floor;
         run.Step(3);
-        var eye = run.Get("FirstPersonCharacter").Transform;
-        var to = radio.Transform.TransformPoint(new Vector3(0, 0.15f, 0)) - eye.Position;
-        float yaw = MathF.Atan2(to.X, to.Z) * MathUtil.Rad2Deg, pitch = MathF.Asin(to.Y / to.Length()) * MathUtil.Rad2Deg;
-        var forward = eye.Forward;
-        float yawNow = MathF.Atan2(forward.X, forward.Z) * MathUtil.Rad2Deg, pitchNow = MathF.Asin(Math.Clamp(forward.Y, -1, 1)) * MathUtil.Rad2Deg;
-        run.Look(new Vector2((yaw - yawNow + 540) % 360 - 180, -(pitch - pitchNow)) / VariblesGlobal.Sensitivity);
+        run.AimAt(radio.Transform.TransformPoint(new Vector3(0, 0.15f, 0)));
     }
 }

@@ -53,4 +53,18 @@ internal static class WorldFixture
         runner.TapOn(component.SceneObject, holdFrames);
 
     public static SceneObject Player(this SceneRunner runner) => runner.Get("FPSController");
+
+    /// <summary>Turns the player's view with one drag so that the crosshair rests on the point.</summary>
+    public static void AimAt(this SceneRunner runner, Vector3 point)
+    {
+        var eye = runner.Get("FirstPersonCharacter").Transform;
+        var to = point - eye.Position;
+        float yaw = MathF.Atan2(to.X, to.Z) * MathUtil.Rad2Deg;
+        float pitch = MathF.Asin(to.Y / to.Length()) * MathUtil.Rad2Deg;
+        var forward = eye.Forward;
+        float yawNow = MathF.Atan2(forward.X, forward.Z) * MathUtil.Rad2Deg;
+        float pitchNow = MathF.Asin(Math.Clamp(forward.Y, -1, 1)) * MathUtil.Rad2Deg;
+        float turn = (yaw - yawNow + 540) % 360 - 180;
+        runner.Look(new Vector2(turn, -(pitch - pitchNow)) / VariblesGlobal.Sensitivity);
+    }
 }
