@@ -25,12 +25,16 @@ public static partial class SoundLibrary
         return Normalise(s, 1);
     }
 
-    /// <summary>Decaying partials struck at once: metal bars and plates, glass, hollow wood.</summary>
+    /// <summary>
+    /// Decaying partials struck at once: metal bars and plates, glass, hollow wood. A mode rings no longer than dies away
+    /// (50 dB down) within the ring's <paramref name="seconds"/>, so a ring always ends as a ring does, never cut short.
+    /// </summary>
     static float[] Ring(Random rng, double seconds, double baseHz, params (double Ratio, double Gain, double Decay)[] modes)
     {
         var s = new float[At(seconds)];
-        foreach (var (ratio, gain, decay) in modes)
+        foreach (var (ratio, gain, ringing) in modes)
         {
+            double decay = Math.Min(ringing, seconds / RingsOut);
             double hz = baseHz * ratio * Rand(rng, 0.99, 1.01);
             if (hz >= SampleRate * 0.45) continue;
             // A rotating phasor with a per-sample loss: no sin or exp inside the loop, which keeps long chimes cheap.
@@ -50,6 +54,9 @@ public static partial class SoundLibrary
         // Modes still ringing when the buffer ends fade out instead of stopping dead.
         return Normalise(FadeOut(s, PartialFade), 1);
     }
+
+    // Time constants in which a ring falls 50 dB: ln(10^(50/20)).
+    const double RingsOut = 5.76;
 
     static readonly (double, double, double)[] BarModes = [(1, 1, 0.5), (2.76, 0.6, 0.25), (5.40, 0.4, 0.12), (8.93, 0.25, 0.07)];
     static readonly (double, double, double)[] PlateModes = [(1, 1, 0.6), (1.59, 0.8, 0.45), (2.14, 0.6, 0.3), (2.65, 0.5, 0.25), (3.56, 0.4, 0.18), (4.15, 0.3, 0.12)];
@@ -178,9 +185,9 @@ public static partial class SoundLibrary
         for (int k = 0; k < notes.Length; k++)
         {
             double hz = MidiToHz(notes[k]);
-            var bell = Ring(rng, 1.3, hz, (1, 1, 0.45), (2.76, 0.35, 0.15), (5.40, 0.15, 0.06));
+            var bell = Ring(rng, 2.3, hz, (1, 1, 0.45), (2.76, 0.35, 0.15), (5.40, 0.15, 0.06));
             MixInto(s, bell, At(k * 0.09), k == notes.Length - 1 ? 1 : 0.7);
-            MixInto(s, ExpDecay(Tone(Waveform.Sine, At(1.2), hz / 2, hz / 2), 0.4, 0.005), At(k * 0.09), 0.25);
+            MixInto(s, ExpDecay(Tone(Waveform.Sine, At(2.3), hz / 2, hz / 2), 0.4, 0.005), At(k * 0.09), 0.25);
         }
         return s;
     }
@@ -228,7 +235,7 @@ public static partial class SoundLibrary
         MixInto(s, Creak(rng, 0.22, t => 90 + 300 * t, t => 1, 0.4, (500, 10, 1), (1300, 14, 0.6)), 0, 0.35);
         MixInto(s, Thump(0.6, 100, 40, 0.15), At(0.25), 1);
         MixInto(s, Burst(rng, 0.3, 200, 3000, 0.06), At(0.25), 0.9);
-        MixInto(s, Ring(rng, 0.9, 160, PlateModes), At(0.25), 0.45);
+        MixInto(s, Ring(rng, 1.5, 160, PlateModes), At(0.25), 0.45);
         double t = 0.42, gap = 0.14, level = 0.5;
         while (t < 1.3 && gap > 0.015)
         {
@@ -244,9 +251,9 @@ public static partial class SoundLibrary
     static float[] MetalHit(int n, Random rng)
     {
         var s = new float[n];
-        MixInto(s, Ring(rng, 1.0, 420, BarModes), 0, 1);
+        MixInto(s, Ring(rng, 2.3, 420, BarModes), 0, 1);
         MixInto(s, Burst(rng, 0.05, 1000, 8000, 0.006), 0, 0.6);
-        MixInto(s, Ring(rng, 0.8, 610, BarModes), At(0.18), 0.5);
+        MixInto(s, Ring(rng, 2.1, 610, BarModes), At(0.18), 0.5);
         MixInto(s, Burst(rng, 0.05, 1500, 8000, 0.004), At(0.18), 0.3);
         MixInto(s, Thump(0.2, 180, 90, 0.04), 0, 0.5);
         return s;
@@ -381,7 +388,7 @@ public static partial class SoundLibrary
         Envelope(scrape, t => Math.Min(1, t / 0.1));
         MixInto(s, Normalise(scrape, 1), 0, 0.5);
         MixInto(s, Creak(rng, 0.6, t => 300 + 400 * t, t => 1, 0.1, (1500, 25, 1), (2300, 30, 0.6)), 0, 0.3);
-        MixInto(s, Ring(rng, 0.7, 310, BarModes), At(0.6), 1);
+        MixInto(s, Ring(rng, 2.0, 310, BarModes), At(0.6), 1);
         MixInto(s, Burst(rng, 0.05, 800, 8000, 0.006), At(0.6), 0.6);
         MixInto(s, Ring(rng, 0.3, 460, BarModes), At(0.84), 0.4);
         MixInto(s, Ring(rng, 0.2, 520, BarModes), At(0.98), 0.2);

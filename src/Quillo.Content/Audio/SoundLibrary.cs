@@ -105,7 +105,7 @@ public static partial class SoundLibrary
         new(Clips.SoundDoor2, 1.6, SoundKind.Handling, DoorCreakHigh),
         new(Clips.DoorClose, 0.7, SoundKind.Handling, LockedRattle),
         new(Clips.SafeClick, 1.0, SoundKind.Handling, SafeClick),
-        new(Clips.OpenMetal, 2.2, SoundKind.Impact, OpenMetal),
+        new(Clips.OpenMetal, 2.7, SoundKind.Impact, OpenMetal),
         new(Clips.OpenCode, 0.8, SoundKind.Signal, OpenCode),
         new(Clips.SoundBeep, 0.2, SoundKind.Signal, Beep),
         // Catches and cut-scenes.

@@ -69,6 +69,34 @@ internal static class SampleChecks
         return 20 * Math.Log10(Rms(s.Length - w) / loudest + 1e-12);
     }
 
+    /// <summary>
+    /// How a sound dies away from <paramref name="from"/> seconds on, in 20 ms stretches: the steepest fall of level from
+    /// one stretch to the next (dB) until it is 50 dB under its loudest stretch, and how long it takes to get 40 dB under.
+    /// A ring dying away falls a little at a time; one that is cut or snuffed out falls all at once.
+    /// </summary>
+    public static (double SteepestFall, double RingSeconds) DyingAway(float[] s, int rate, double from)
+    {
+        int w = rate / 50;
+        double Level(int at)
+        {
+            double q = 0;
+            for (int i = at; i < at + w; i++) q += s[i] * s[i];
+            return 10 * Math.Log10(q / w + 1e-30);
+        }
+
+        double loudest = double.MinValue;
+        for (int at = 0; at + w <= s.Length; at += w) loudest = Math.Max(loudest, Level(at));
+        double steepest = 0, ring = 0;
+        for (int at = (int)(from * rate); at + 2 * w <= s.Length; at += w)
+        {
+            double now = Level(at), next = Level(at + w);
+            if (now >= loudest - 40) ring = (at + w) / (double)rate - from;
+            if (now < loudest - 50) break;
+            steepest = Math.Max(steepest, now - next);
+        }
+        return (steepest, ring);
+    }
+
     /// <summary>How alike two sounds are: the largest normalised cross-correlation within ±20 ms of alignment.</summary>
     public static double Likeness(float[] a, float[] b, int rate)
     {

@@ -70,6 +70,20 @@ public class SoundLibraryTests
         Assert.True(stops.Count == 0, $"{name} clicks at {string.Join(", ", stops.Select(t => $"{t:F3} s"))}");
     }
 
+    [Theory]
+    [InlineData("Sound/metalhit", 0.18)]
+    [InlineData("Sound/OpenMetal", 0.98)]
+    [InlineData("Sound/SoundComplete", 0.27)]
+    public void A_clang_or_a_bell_rings_out_after_its_last_strike(string name, double lastStrike)
+    {
+        var clip = SoundLibrary.Get(name);
+
+        var (fall, ring) = SampleChecks.DyingAway(clip.Samples, clip.SampleRate, lastStrike);
+
+        Assert.True(fall < 6, $"{name} falls {fall:F0} dB in 20 ms while it still rings");
+        Assert.True(ring > 1, $"{name} is 40 dB down {ring:F2} s after its last strike");
+    }
+
     [Fact]
     public void The_four_footsteps_are_not_copies_of_each_other()
     {
