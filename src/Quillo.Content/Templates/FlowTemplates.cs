@@ -68,16 +68,18 @@ internal static class FlowTemplates
     {
         var root = Ui.Root("mPanelDead");
         root.AddComponent(new Image { Color = new Rgba(0.35f, 0, 0, 0.55f) });
+        root.AddComponent<CoveringPanel>();
         var death = root.AddComponent<PanelDeath>();
         MenuStyle.Button(root, "MainMenu", "", Ui.At(0.5f, 1, 520, 110, 0, -160), death.MainMenu, Key.Enter, "TextMainMenu");
         return root;
     }
 
-    /// <summary>A full-screen dimmer that catches stray presses, with a centred window.</summary>
+    /// <summary>A full-screen dimmer that keeps stray presses from the world, with a centred window.</summary>
     private static SceneObject Modal(string name, float width, float height)
     {
         var root = Ui.Root(name);
         root.AddComponent(new Image { Color = new Rgba(0, 0, 0, 0.5f) });
+        root.AddComponent<CoveringPanel>();
         Ui.Panel(root, "Window", MenuStyle.PanelColor, Ui.Centered(width, height)).GetComponent<Image>()!.Roundness = 0.05f;
         return root;
     }
