@@ -44,7 +44,8 @@ internal static class FlowTemplates
         var panel = root.Transform.Find("Window")!.SceneObject;
         var setup = root.AddComponent<PanelSetup>();
         Ui.Label(panel, "TextTitleSens", "", 52, Ui.At(0.5f, 0, 700, 90, 0, 80));
-        MenuStyle.Button(panel, "ButtonMinus", "−", Ui.At(0.5f, 0, 120, 110, -240, 220), setup.SensMinus, Key.Minus, fontSize: 64);
+        // An en dash: as wide as the plus beside it, and in the Latin font, which has no U+2212 minus sign.
+        MenuStyle.Button(panel, "ButtonMinus", "–", Ui.At(0.5f, 0, 120, 110, -240, 220), setup.SensMinus, Key.Minus, fontSize: 64);
         Ui.Label(panel, "TextSensitivity", "", 64, Ui.At(0.5f, 0, 300, 110, 0, 220));
         MenuStyle.Button(panel, "ButtonPlus", "+", Ui.At(0.5f, 0, 120, 110, 240, 220), setup.SensPlus, Key.Equals, fontSize: 64);
         MenuStyle.Button(panel, "ButtonMainMenu", "", Ui.At(0.5f, 1, 520, 100, 0, -90), setup.ButtonMainMenu, Key.M, "MainMenuText");
