@@ -1,6 +1,6 @@
 using System.Reflection;
-using Quillo.Content;
 using Quillo.Desktop.Interface;
+using Quillo.Desktop.Tests.Support;
 using Quillo.Desktop.Text;
 using Quillo.Engine;
 using Quillo.Game.State;
@@ -39,35 +39,7 @@ public sealed class FontCoverageTests
     public void Every_character_of_every_scene_template_ad_and_key_box_is_in_the_font_that_draws_it()
     {
         var texts = new HashSet<string>(StringComparer.Ordinal);
-        var runtime = new Runtime(1);
-        string saves = Path.Combine(Path.GetTempPath(), "quillo-tests", Guid.NewGuid().ToString("N"));
-        runtime.Services.Saves = new SaveStore(saves);
-        bool console = Log.ToConsole;
-        Log.ToConsole = false;
-        try
-        {
-            GameContent.Install(runtime);
-            foreach (var scene in GameContent.SceneNames)
-            {
-                runtime.Scenes.LoadNow(scene);
-                Collect(runtime, texts);
-                for (int i = 0; i < 3; i++) runtime.Step(1f / 30f);
-                Collect(runtime, texts);
-            }
-            foreach (var path in runtime.Resources.Paths.Order())
-            {
-                runtime.Resources.Instantiate(path);
-                runtime.Step(1f / 30f);
-                Collect(runtime, texts);
-            }
-            CollectAds(runtime, texts);
-        }
-        finally
-        {
-            Log.ToConsole = console;
-            VariblesGlobal.ResetToStart();
-            if (Directory.Exists(saves)) Directory.Delete(saves, true);
-        }
+        ContentWalk.Visit(runtime => Collect(runtime, texts));
         foreach (var key in Enum.GetValues<Key>()) texts.Add(KeyCaption.For(key));
 
         // The walk reached the settings' minus, the consent screen and the end of a rewarded ad.
@@ -86,36 +58,6 @@ public sealed class FontCoverageTests
                 else if (c is TextMesh m) into.Add(m.Text);
             }
         foreach (var label in runtime.Ui.Labels) into.Add(label.Text);
-    }
-
-    /// <summary>The offline network's banner and both full-screen ads, the rewarded one watched to its reward.</summary>
-    private static void CollectAds(Runtime runtime, HashSet<string> into)
-    {
-        const string unit = "0123456789abcdef";
-        var net = new OfflineAdNetwork(new OfflineAdOptions { InitDelaySeconds = 0.1f, LoadDelaySeconds = 0.1f, FillRate = 1, RewardSeconds = 1 });
-        void Seconds(float s)
-        {
-            for (int i = 0; i < s * 30; i++)
-            {
-                runtime.Step(1f / 30f);
-                Collect(runtime, into);
-            }
-        }
-        net.SetSdkKey("key");
-        net.Initialize();
-        Seconds(0.3f);
-        net.CreateBanner(unit, AdBannerPosition.TopCenter);
-        net.ShowBanner(unit);
-        net.LoadInterstitial(unit);
-        net.LoadRewarded(unit);
-        Seconds(0.3f);
-        net.ShowInterstitial(unit);
-        Seconds(0.1f);
-        net.CloseFullScreen();
-        net.SetNonPersonalizedAds(true);
-        net.ShowRewarded(unit);
-        Seconds(1.5f);
-        net.CloseFullScreen();
     }
 
     private static SortedSet<string> Missing(IEnumerable<string> texts)
