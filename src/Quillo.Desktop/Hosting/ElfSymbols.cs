@@ -24,7 +24,7 @@ internal static class ElfSymbols
         if (entrySize < 64) return found;
         for (int i = 0; i < count; i++)
         {
-            if (!Slice(file, sectionsAt + (ulong)(i * entrySize), 64, out var section)) return found;
+            if (!Slice(file, sectionsAt + (ulong)i * (ulong)entrySize, 64, out var section)) return found;
             if (BinaryPrimitives.ReadUInt32LittleEndian(section[4..]) != SymbolTable) continue;
             ulong at = BinaryPrimitives.ReadUInt64LittleEndian(section[0x18..]);
             ulong size = BinaryPrimitives.ReadUInt64LittleEndian(section[0x20..]);

@@ -7,6 +7,8 @@ namespace Quillo.Desktop.Hosting;
 /// <summary>What the window reported in one poll, in the game's keys: read from Raylib by the host, or scripted by a test.</summary>
 internal sealed class WindowInput
 {
+    private static readonly List<(MouseButton Button, bool Down)> Buttons = new();
+
     public Vector2 Mouse { get; set; }
     public Vector2 MouseDelta { get; set; }
     public bool Focused { get; set; } = true;
@@ -27,8 +29,6 @@ internal sealed class WindowInput
         LeftButton.Clear();
         MouseDelta = Vector2.Zero;
     }
-
-    private static readonly List<(MouseButton Button, bool Down)> Buttons = new();
 
     /// <summary>This poll from Raylib: its key-press queue keeps every press, the button events every click.</summary>
     public void ReadFromRaylib()

@@ -114,14 +114,7 @@ public sealed class UiSystem
     private bool CoveredAfter(IReadOnlyList<Graphic> order, int index, SceneObject owner, Vector2 centre, bool paused)
     {
         for (int j = index + 1; j < order.Count; j++)
-            if (!IsWithin(order[j].SceneObject, owner) && TakesPointerAt(order[j], centre, paused)) return true;
-        return false;
-    }
-
-    private static bool IsWithin(SceneObject obj, SceneObject ancestor)
-    {
-        for (var t = obj.Transform; t != null; t = t.Parent)
-            if (t.SceneObject == ancestor) return true;
+            if (!order[j].Transform.IsChildOf(owner.Transform) && TakesPointerAt(order[j], centre, paused)) return true;
         return false;
     }
 
@@ -145,12 +138,7 @@ public sealed class UiSystem
         return false;
     }
 
-    internal bool IsUnderPointer(SceneObject obj)
-    {
-        for (var t = HitTest(_runtime.Input.PointerPosition)?.Transform; t != null; t = t.Parent)
-            if (t.SceneObject == obj) return true;
-        return false;
-    }
+    internal bool IsUnderPointer(SceneObject obj) => HitTest(_runtime.Input.PointerPosition)?.Transform.IsChildOf(obj.Transform) ?? false;
 
     internal void ProcessInput()
     {

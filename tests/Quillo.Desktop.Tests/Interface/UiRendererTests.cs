@@ -101,18 +101,19 @@ public sealed unsafe class UiRendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_button_under_a_panel_drawn_after_it_shows_no_key(bool covered)
+    [InlineData("over the whole button", 660, 340, 600, 400, false)]
+    [InlineData("over its key box only", 1060, 380, 200, 120, false)]
+    [InlineData("elsewhere", 0, 0, 200, 200, true)]
+    public void A_panel_drawn_after_a_button_covers_its_key_box(string where, float x, float y, float w, float h, bool hint)
     {
         Ui.Button(_canvas, "Go", "", Ui.At(0.5f, 0.5f, 400, 200), key: Key.E, color: new Rgba(0, 0, 0, 0.01f));
-        Ui.Panel(_canvas, "Over", new Rgba(0, 0, 0.2f), covered ? Ui.At(0.5f, 0.5f, 600, 400) : Ui.At(0, 0, 200, 200, 100, 100));
+        Ui.Panel(_canvas, "Over", new Rgba(0, 0, 0.2f), Ui.At(0, 0, w, h, x, y));
 
         var image = Frame();
-        bool hint = HintAt(image);
+        bool drawn = HintAt(image);
         Raylib.UnloadImage(image);
 
-        Assert.Equal(!covered, hint);
+        Assert.True(hint == drawn, where);
     }
 
     [Fact]
