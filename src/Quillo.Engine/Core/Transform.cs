@@ -12,7 +12,13 @@ public sealed class Transform
     private Matrix4x4 _world = Matrix4x4.Identity;
     private bool _dirty = true;
 
-    internal Transform(SceneObject owner) => SceneObject = owner;
+    private readonly Runtime _runtime;
+
+    internal Transform(SceneObject owner)
+    {
+        SceneObject = owner;
+        _runtime = owner.Runtime;
+    }
 
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
@@ -21,9 +27,6 @@ public sealed class Transform
 
     /// <summary>Grows whenever the world placement of this transform changes; colliders and batches compare it.</summary>
     public int Version { get; private set; }
-
-    /// <summary>Grows whenever any transform moves, so physics can skip its sync when nothing did.</summary>
-    internal static int AnyChange { get; private set; }
 
     public Vector3 LocalPosition
     {
@@ -213,7 +216,7 @@ public sealed class Transform
     {
         _dirty = true;
         Version++;
-        AnyChange++;
+        _runtime.TransformChanges++;
         foreach (var c in _children) c.MarkDirty();
     }
 

@@ -3,7 +3,6 @@ using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 using Quillo.Game.World;
 
 namespace Quillo.Game.Tests.Enemies;

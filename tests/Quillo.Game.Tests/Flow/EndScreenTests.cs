@@ -1,5 +1,4 @@
 using Quillo.Engine;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Flow;
 
