@@ -45,7 +45,7 @@ internal static class ContentWalk
         finally
         {
             Log.ToConsole = console;
-            VariblesGlobal.ResetToStart();
+            FreshStart.Process();
             if (Directory.Exists(saves)) Directory.Delete(saves, true);
         }
     }

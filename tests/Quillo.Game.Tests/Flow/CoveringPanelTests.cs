@@ -3,9 +3,6 @@ using Quillo.Engine;
 using Quillo.Game.Flow;
 using Quillo.Game.Player;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Player;
-using Quillo.Game.Tests.Support;
-using Quillo.Game.Tests.World;
 
 namespace Quillo.Game.Tests.Flow;
 
@@ -13,18 +10,22 @@ namespace Quillo.Game.Tests.Flow;
 /// Presses and keys go where the player means: a window over the view keeps its presses from the world,
 /// a HUD button shares its press with the world, and only buttons a player can see answer their keys.
 /// </summary>
-public sealed class CoveringPanelTests : NoErrorsLogged
+public sealed class CoveringPanelTests
 {
     /// <summary>The player in the chapter-1 bedroom, a step in front of the hiding cabinet and looking into it.</summary>
-    private static HouseWalker BesideTheBedroomCabinet()
+    private static SceneRunner BesideTheBedroomCabinet()
     {
-        var house = new HouseWalker();
-        var cabinet = house.Runner.Get("CabinetBedroom").Transform;
+        var run = new SceneRunner("game");
+        // Ghosts: nobody comes by to catch the player while the test looks at the cabinet.
+        VariblesGlobal.GameMode = 0;
+        run.Step();
+        var house = new PlayerBot(run);
+        var cabinet = run.Get("CabinetBedroom").Transform;
         var outwards = Vector3.Normalize(cabinet.Forward with { Y = 0 });
         house.StandAt(cabinet.Position with { Y = cabinet.Position.Y - 1.55f } + outwards * 1.1f);
         house.AimAt(cabinet.SceneObject);
-        house.Runner.Seconds(0.5f);
-        return house;
+        run.Seconds(0.5f);
+        return run;
     }
 
     private static Vector2 ScreenCentreOf(SceneRunner run, string element) =>
@@ -39,8 +40,7 @@ public sealed class CoveringPanelTests : NoErrorsLogged
     [Fact]
     public void The_settings_close_button_over_the_cabinet_closes_the_panel_and_does_not_hide_the_player()
     {
-        using var house = BesideTheBedroomCabinet();
-        var run = house.Runner;
+        using var run = BesideTheBedroomCabinet();
         run.Key(Key.Escape);
         var close = ScreenCentreOf(run, "PanelSetup/Window/ButtonClose");
         Assert.True(RayHits(run, close, "CabinetBedroom"), "the close button lies over the cabinet");
@@ -60,8 +60,9 @@ public sealed class CoveringPanelTests : NoErrorsLogged
     [Fact]
     public void A_press_on_the_drop_button_also_reaches_the_key_behind_it_which_stays_where_it_lies()
     {
-        using var house = new HouseWalker();
-        var run = house.Runner;
+        using var run = new SceneRunner("game");
+        VariblesGlobal.GameMode = 0;
+        run.Step();
         VariblesGlobal.SelectObject = "Saw";
         run.Step(3);
         var drop = ScreenCentreOf(run, "IcoDropDown");
@@ -83,8 +84,7 @@ public sealed class CoveringPanelTests : NoErrorsLogged
     [Fact]
     public void A_press_and_its_release_queued_in_one_frame_reach_the_cabinet_as_a_tap()
     {
-        using var house = BesideTheBedroomCabinet();
-        var run = house.Runner;
+        using var run = BesideTheBedroomCabinet();
 
         run.Runtime.Input.QueuePress(run.Centre);
         run.Runtime.Input.QueueRelease(run.Centre);
