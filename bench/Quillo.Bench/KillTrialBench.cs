@@ -11,14 +11,12 @@ public static class KillTrialBench
 {
     public static void Run(int kills)
     {
-        string data = Path.Combine(Path.GetTempPath(), "quillo-kill-trial", Guid.NewGuid().ToString("N"));
         int seed = Environment.TickCount;
         Console.WriteLine($"Killed-writer trial: {kills} kills at random moments up to 25 ms into the saving (seed {seed})");
         var watch = Stopwatch.StartNew();
-        var outcome = KilledWriterTrial.Run(data, kills, seed);
+        var outcome = KilledWriterTrial.Run(kills, seed);
         Console.WriteLine($"  {outcome.Kills - outcome.Faults.Count} of {outcome.Kills} saves whole, level reached {outcome.Level}, " +
             $"at most {outcome.MostLeftovers} temporary file(s) left by a kill, {watch.Elapsed.TotalMilliseconds / kills:F0} ms per kill");
         foreach (var fault in outcome.Faults) Console.WriteLine("  " + fault);
-        try { Directory.Delete(data, recursive: true); } catch (IOException) { }
     }
 }

@@ -18,8 +18,22 @@ public static class KilledWriterTrial
     /// <param name="MostLeftovers">The most temporary files seen beside the save after a kill.</param>
     public sealed record Outcome(int Kills, IReadOnlyList<string> Faults, int Level, int MostLeftovers);
 
+    /// <summary>The trial in a data folder of its own, removed afterwards.</summary>
     /// <param name="maxDelayMs">The longest wait between the start of the loop of saves and the kill.</param>
-    public static Outcome Run(string dataFolder, int kills, int seed, int maxDelayMs = 25)
+    public static Outcome Run(int kills, int seed, int maxDelayMs = 25)
+    {
+        string data = Path.Combine(Path.GetTempPath(), "quillo-kill-trial", Guid.NewGuid().ToString("N"));
+        try
+        {
+            return Run(data, kills, seed, maxDelayMs);
+        }
+        finally
+        {
+            try { Directory.Delete(data, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    private static Outcome Run(string dataFolder, int kills, int seed, int maxDelayMs)
     {
         var random = new Random(seed);
         var faults = new List<string>();

@@ -1,17 +1,12 @@
+using Quillo.Engine.Tests.Support;
+
 namespace Quillo.Engine.Tests.Platform;
 
 public sealed class DataFolderLockTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "quillo-engine-tests", Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _dir = new();
 
-    public void Dispose()
-    {
-        try
-        {
-            if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
-        }
-        catch (IOException) { }
-    }
+    public void Dispose() => _dir.Dispose();
 
     [Fact]
     public void One_holder_at_a_time_and_the_folder_is_free_again_once_it_lets_go()

@@ -4,7 +4,7 @@ namespace Quillo.Engine.Tests.Platform;
 
 public sealed class LogTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "quillo-engine-tests", Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _dir = new();
     private readonly StringWriter _console = new();
     private readonly TextWriter _savedError = Console.Error;
 
@@ -18,11 +18,7 @@ public sealed class LogTests : IDisposable
     {
         Log.CloseFile();
         Console.SetError(_savedError);
-        try
-        {
-            if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
-        }
-        catch (IOException) { }
+        _dir.Dispose();
     }
 
     private string LogPath => Path.Combine(_dir, "quillo.log");

@@ -5,16 +5,9 @@ namespace Quillo.Engine.Tests.Platform;
 
 public sealed class SaveStoreRawTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "quillo-engine-tests", Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _dir = new();
 
-    public void Dispose()
-    {
-        try
-        {
-            if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
-        }
-        catch (IOException) { }
-    }
+    public void Dispose() => _dir.Dispose();
 
     [Theory]
     [InlineData("save.txt", true)]

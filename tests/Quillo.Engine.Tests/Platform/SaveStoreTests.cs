@@ -6,16 +6,9 @@ namespace Quillo.Engine.Tests.Platform;
 
 public sealed class SaveStoreTests : IDisposable
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "quillo-engine-tests", Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _dir = new();
 
-    public void Dispose()
-    {
-        try
-        {
-            if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
-        }
-        catch (IOException) { }
-    }
+    public void Dispose() => _dir.Dispose();
 
     [Fact]
     public void A_root_round_trips_in_utf8_and_a_missing_folder_is_made()

@@ -2,24 +2,13 @@ using Quillo.SaveWriter;
 
 namespace Quillo.Game.Tests.State;
 
-public sealed class KilledWriterTests : IDisposable
+public sealed class KilledWriterTests
 {
-    private readonly string _dir = Path.Combine(Path.GetTempPath(), "quillo-tests", Guid.NewGuid().ToString("N"));
-
-    public void Dispose()
-    {
-        try
-        {
-            if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
-        }
-        catch (IOException) { }
-    }
-
     /// <summary>The short trial; `Quillo.Bench --kill-trial` runs a long one.</summary>
     [Fact]
     public void A_game_killed_in_the_middle_of_saving_leaves_a_whole_save_and_lets_the_next_start_in()
     {
-        var outcome = KilledWriterTrial.Run(_dir, kills: 20, seed: 17);
+        var outcome = KilledWriterTrial.Run(kills: 20, seed: 17);
 
         Assert.Empty(outcome.Faults);
         Assert.True(outcome.Level > 20, $"the writers saved only up to level {outcome.Level}");
