@@ -10,9 +10,13 @@ internal static class ScreenshotFile
     public static bool CanWrite(string path, out string error)
     {
         error = "";
+        if (Directory.Exists(path))
+        {
+            error = $"Cannot write the screenshot {path}: a folder stands there.";
+            return false;
+        }
         try
         {
-            if (Directory.Exists(path)) throw new IOException("a folder stands there");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (File.Exists(path))
             {
