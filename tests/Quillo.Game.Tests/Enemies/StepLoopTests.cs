@@ -2,7 +2,7 @@ using Quillo.Content.Actors;
 using Quillo.Content.Audio;
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
+using Quillo.Testing;
 
 namespace Quillo.Game.Tests.Enemies;
 
