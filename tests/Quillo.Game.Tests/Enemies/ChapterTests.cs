@@ -109,6 +109,8 @@ public sealed class ChapterTests
     {
         var runner = Chapter("game2");
         foreach (var film in runner.Runtime.FindComponents<PromoGame2>().ToList()) film.SceneObject.SetActive(false);
+        // As the film does when it ends: the HUD takes taps and keys again.
+        SceneObject.Destroy(runner.Get("PanelBlock"));
         VariblesGlobal.PauseGame = false;
         runner.Get("OldMa").SetActive(false);
         runner.Get("Tolvar").SetActive(false);
