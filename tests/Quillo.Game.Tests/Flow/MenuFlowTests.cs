@@ -197,11 +197,10 @@ public sealed class MenuFlowTests
         using var run = new SceneRunner("chapters");
         run.Step();
         var screen = Component<selectchapter>(run);
-        int panels = 0;
-        run.Runtime.Resources.Instantiated += (path, _) => panels += path == "UI/PanelLoad" ? 1 : 0;
+        var panels = run.LoadingPanels();
         screen.Chapter2();
         screen.Chapter1();
-        Assert.Equal(2, panels);
+        Assert.Equal(2, panels.Count);
         // Frames of 1/32 s sum to exactly 1 s after 32 of them; the load waits for the sum to pass it.
         for (int i = 0; i < 32; i++) run.Runtime.Step(1f / 32);
         Assert.Equal("chapters", run.SceneName);
