@@ -169,7 +169,8 @@ public sealed class ChapterTests
         Assert.True(Vector3.Distance(HumanMa.PositionGo, ma.Transform.Position) < 1f, $"she heads for {HumanMa.PositionGo}");
 
         // After her first search she makes her round of the mill.
-        var round = new[] { "MillTable", "FirePit", "ChoppingBlock", "AppleTree" }.Select(n => runner.Get(n).Transform.Position).ToList();
+        var round = HumanMa.RoundOf("game3").Select(n => runner.Get(n).Transform.Position).ToList();
+        Assert.Equal(4, round.Count);
         runner.Seconds(6);
         Assert.Contains(round, p => Vector3.Distance(p, HumanMa.PositionGo) < 0.01f);
     }
