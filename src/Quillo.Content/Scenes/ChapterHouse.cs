@@ -11,7 +11,8 @@ namespace Quillo.Content.Scenes;
 /// garage on the east side where the car waits on bricks. x runs east, z north; the ground floor is at y 0,
 /// the upper floor at 3.2, the attic at 6.4 and the basement at −3.2. The hall runs north–south through the
 /// middle (x 6..11) with the stairs; west are the living room and the kitchen, east the dining room and the
-/// utility room with the garage door.
+/// utility room with the garage door. The old woman keeps to the living room and the kitchen, the old man sits
+/// in the dining room; the player wakes upstairs at the other corner of the house from both.
 /// </summary>
 public static class ChapterHouse
 {
@@ -19,8 +20,8 @@ public static class ChapterHouse
 
     public const float Ground = 0, Upper = 3.2f, Attic = 6.4f, Cellar = -3.2f, WallHeight = 3.0f;
 
-    /// <summary>Where the player wakes: the bedroom upstairs.</summary>
-    public static readonly Vector3 SpawnPoint = new(2.2f, Upper, 8.2f);
+    /// <summary>Where the player wakes: the bedroom upstairs in the north-east corner.</summary>
+    public static readonly Vector3 SpawnPoint = new(16.3f, Upper, 8.9f);
 
     /// <summary>
     /// The house's rooms and one way out: the green key opens the attic with the crowbar, the crowbar the
@@ -32,11 +33,11 @@ public static class ChapterHouse
     [
         LevelPlan.Area("AtticStairs", 6, Upper, 3.4f, 7.75f, Attic, 8.3f),
         LevelPlan.Area("Attic", -1, Attic - 0.1f, -1, 18, 12, 13),
-        LevelPlan.Area("Bedroom", 0, Upper, 6, 6, Attic - 0.1f, 12),
+        LevelPlan.Area("Study", 0, Upper, 6, 6, Attic - 0.1f, 12),
         LevelPlan.Area("Bathroom", 0, Upper, 0, 6, Attic - 0.1f, 3),
         LevelPlan.Area("Closet", 0, Upper, 3, 6, Attic - 0.1f, 6),
         LevelPlan.Area("Landing", 6, Upper, 0, 11, Attic - 0.1f, 12),
-        LevelPlan.Area("Study", 11, Upper, 6, 17, Attic - 0.1f, 12),
+        LevelPlan.Area("Bedroom", 11, Upper, 6, 17, Attic - 0.1f, 12),
         LevelPlan.Area("OldRoom", 11, Upper, 0, 17, Attic - 0.1f, 6),
         LevelPlan.Area("LivingRoom", 0, Ground, 0, 6, Upper, 7),
         LevelPlan.Area("Kitchen", 0, Ground, 7, 6, Upper, 12),
@@ -51,7 +52,7 @@ public static class ChapterHouse
         LevelPlan.Area("Pantry", 11, Cellar, 6, 17, Ground, 12),
     ],
     [
-        new("Bedroom", "Landing"), new("Bathroom", "Landing"), new("Closet", "Bedroom", "Dver"), new("Bathroom", "Closet", "Krishka"),
+        new("Bedroom", "Landing"), new("Bathroom", "Landing"), new("Closet", "Study", "Dver"), new("Bathroom", "Closet", "Krishka"),
         new("Landing", "AtticStairs", "doorAttic"), new("AtticStairs", "Attic"),
         new("Landing", "Study"), new("Landing", "OldRoom"), new("Landing", "Hall"),
         new("Hall", "LivingRoom"), new("Hall", "Kitchen"), new("LivingRoom", "Kitchen"),
@@ -82,7 +83,7 @@ public static class ChapterHouse
     /// <summary>Places to look at the house from: the bedroom, the hall, the kitchen, the garage, the cellar, the attic, outside.</summary>
     public static readonly Viewpoint[] Views =
     [
-        new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 90),
+        new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 270),
         new("hall", new Vector3(8.5f, 1.7f, 0.8f), 0, 8),
         new("living", new Vector3(5.2f, 1.8f, 6.4f), 225, 15),
         new("kitchen", new Vector3(5.2f, 1.8f, 7.6f), 300, 12),
@@ -97,7 +98,7 @@ public static class ChapterHouse
     {
         Chapter.StateObjects(site);
         Chapter.Canvas();
-        Chapter.Player(SpawnPoint, 90, new Rgba(0.09f, 0.08f, 0.08f), new Rgba(0.02f, 0.02f, 0.03f), 8, 40);
+        Chapter.Player(SpawnPoint, 270, new Rgba(0.09f, 0.08f, 0.08f), new Rgba(0.02f, 0.02f, 0.03f), 8, 40);
         Lamps.Moonlight(null);
         Shell(site);
         LivingRoom(site);
@@ -149,7 +150,8 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.6f, 1.2f), new Opening(10, 1.2f, 2.2f));
         Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.5f, 1.2f), new Opening(9.5f, 1.2f));
         Walls.AlongX(shell, "WallKitchen", 0, 6, 7, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(3, 1.4f));
-        Walls.AlongX(shell, "WallUtility", 11, 17, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(14, 1.2f));
+        // The way between the dining room and the utility room, at the hall end, away from the old man's corner.
+        Walls.AlongX(shell, "WallUtility", 11, 17, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1, 1.2f));
 
         // Upper floor, with the hole of the stairs from the hall.
         site.FloorAround(shell, "UpperFloor", 0, 0, 17, 12, Upper, Mat.Planks, 9.4f, 3.5f, 10.8f, 8.3f);
@@ -162,7 +164,7 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "UpperHallEast", 0, 12, 11, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(2, 1.1f), new Opening(9.5f, 1.1f));
         Walls.AlongX(shell, "UpperWallBath", 0, 6, 3, Upper, WallHeight, Mat.Tiles, 0.16f, new Opening(2.2f, 0.9f, 1.0f));
         Walls.AlongX(shell, "UpperWallCloset", 0, 6, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(4.5f, 0.95f));
-        Walls.AlongX(shell, "UpperWallStudy", 11, 17, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f);
+        Walls.AlongX(shell, "UpperWallOldRoom", 11, 17, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f);
         // The attic stairs are boxed in, with the locked door at their foot.
         Walls.AlongZ(shell, "AtticStairWall", 3.4f, 8.3f, 7.75f, Upper, WallHeight, Mat.Planks, 0.12f);
         Walls.AlongX(shell, "AtticStairFront", 6, 7.8f, 3.4f, Upper, WallHeight, Mat.Planks, 0.12f, new Opening(0.85f, 1.25f));
@@ -184,7 +186,7 @@ public static class ChapterHouse
         site.Ceiling(shell, "GarageCeiling", 17, 4, 25, 12, 3.2f, Mat.Concrete);
     }
 
-    /// <summary>The living room: the old woman's table and chair, a sofa, the fireplace, a hiding wardrobe.</summary>
+    /// <summary>The living room: the old woman's table, chair and side table, a sofa, the fireplace, a hiding wardrobe.</summary>
     private static void LivingRoom(Site site)
     {
         var room = Kit.Group("LivingRoom", Vector3.Zero);
@@ -193,7 +195,7 @@ public static class ChapterHouse
         Furniture.Chair(room, "ChairMainRoom", new Vector3(3, Ground, 2.6f), 0);
         Furniture.Chair(room, "Chair2", new Vector3(3, Ground, 4.6f), 180);
         Furniture.Sofa(room, "Sofa", new Vector3(0.6f, Ground, 3.5f), 90);
-        Furniture.SideTable(room, "LampTable", new Vector3(0.45f, Ground, 5.6f), 90);
+        Furniture.SideTable(room, "sideTable_4", new Vector3(0.45f, Ground, 5.6f), 90);
         Lamps.Table(room, "TableLamp", new Vector3(0.45f, Ground + 0.6f, 5.6f));
         Fixtures.Radio(site, room, "Radio", new Vector3(0.45f, Ground + 0.6f, 1.3f), 90);
         Furniture.SideTable(room, "RadioTable", new Vector3(0.45f, Ground, 1.3f), 90);
@@ -260,7 +262,7 @@ public static class ChapterHouse
         Lamps.Ceiling(hall, "HallLampNorth", new Vector3(8.5f, 0, 10.2f), WallHeight, 6, 0.7f);
     }
 
-    /// <summary>The dining room: a long table, a dresser, a second hiding place.</summary>
+    /// <summary>The dining room, where the old man sits and waits: a long table, a dresser, a second hiding place.</summary>
     private static void DiningRoom(Site site)
     {
         var room = Kit.Group("DiningRoom", Vector3.Zero);
@@ -272,8 +274,6 @@ public static class ChapterHouse
         }
         Furniture.Shelf(room, "Dresser", new Vector3(16.6f, Ground, 4.8f), -90, 1.4f, 1.6f, Mat.DarkWood);
         Cabinet.Hiding(site, room, "CabinetDining", new Vector3(12, Ground, 0.45f), 0);
-        Chapter.Spawn(room, "GreenKey", new Vector3(14.3f, Ground + 0.78f, 3.4f));
-        Chapter.Spawn(room, "Kusachki", new Vector3(16.6f, Ground + 0.86f, 4.4f));
         Items.Battery(site, room, "BatteryDining", new Vector3(13.8f, Ground + 0.78f, 2.6f));
         Lamps.Ceiling(room, "DiningLamp", new Vector3(14, 0, 3), WallHeight, 6, 0.8f, Lamps.Candle);
     }
@@ -320,21 +320,24 @@ public static class ChapterHouse
         Lamps.Ceiling(garage, "GarageLamp", new Vector3(21, 0, 8), 3.2f, 9, 0.9f, Lamps.Cold);
     }
 
-    /// <summary>The bedroom where the player wakes; the bench at the foot of the bed is where the opening walk ends.</summary>
+    /// <summary>
+    /// The bedroom where the player wakes, in the north-east corner upstairs; the bench at the foot of the bed is
+    /// where the opening walk ends.
+    /// </summary>
     private static void Bedroom(Site site)
     {
         var room = Kit.Group("Bedroom", Vector3.Zero);
-        Furniture.Bed(room, "Bed", new Vector3(2.2f, Upper, 10.8f), 180, 1.6f);
-        Furniture.Bench(room, "BedBench", new Vector3(2.2f, Upper, 9.35f), 0, 1.4f, "benchCushion782q1");
-        Furniture.SideTable(room, "sideTable_4", new Vector3(0.5f, Upper, 11.5f), 90);
-        Lamps.Table(room, "BedsideLamp", new Vector3(0.5f, Upper + 0.6f, 11.5f), 3.5f, 0.8f);
-        Furniture.Wardrobe(room, "Wardrobe", new Vector3(5.4f, Upper, 11.6f), 180);
-        Cabinet.Hiding(site, room, "CabinetBedroom", new Vector3(0.45f, Upper, 7.2f), 90);
-        Furniture.Rug(room, "BedRug", new Vector3(2.2f, Upper, 8.4f), 2.2f, 1.4f, Mat.BlueFabric);
-        Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(0.5f, Upper + 0.6f, 11.3f));
-        Chapter.Spawn(room, "RedKey", new Vector3(4.5f, Upper, 6.6f));
-        Items.Battery(site, room, "BatteryBedroom", new Vector3(2.2f, Upper + 0.5f, 9.35f));
-        Lamps.Ceiling(room, "BedroomLamp", new Vector3(3, 0, 9), Upper + WallHeight, 6, 0.6f, Lamps.Candle);
+        Furniture.Bed(room, "Bed", new Vector3(14.8f, Upper, 10.8f), 180, 1.6f);
+        Furniture.Bench(room, "BedBench", new Vector3(14.8f, Upper, 9.35f), 0, 1.4f, "benchCushion782q1");
+        Furniture.SideTable(room, "BedsideTable", new Vector3(16.5f, Upper, 11.5f), -90);
+        Lamps.Table(room, "BedsideLamp", new Vector3(16.5f, Upper + 0.6f, 11.5f), 3.5f, 0.8f);
+        Furniture.Wardrobe(room, "Wardrobe", new Vector3(11.6f, Upper, 11.6f), 180);
+        Cabinet.Hiding(site, room, "CabinetBedroom", new Vector3(16.55f, Upper, 7.2f), -90);
+        Furniture.Rug(room, "BedRug", new Vector3(14.8f, Upper, 8.4f), 2.2f, 1.4f, Mat.BlueFabric);
+        Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(16.5f, Upper + 0.6f, 11.3f));
+        Chapter.Spawn(room, "RedKey", new Vector3(12.5f, Upper, 6.6f));
+        Items.Battery(site, room, "BatteryBedroom", new Vector3(14.8f, Upper + 0.5f, 9.35f));
+        Lamps.Ceiling(room, "BedroomLamp", new Vector3(14, 0, 9), Upper + WallHeight, 6, 0.6f, Lamps.Candle);
     }
 
     /// <summary>The bathroom: a tub, a toilet and a vent lid held by four screws with a drink behind it.</summary>
@@ -355,7 +358,7 @@ public static class ChapterHouse
         Lamps.Ceiling(room, "BathLamp", new Vector3(3, 0, 1.5f), Upper + WallHeight, 5, 0.7f, Lamps.Cold);
     }
 
-    /// <summary>The closet off the bedroom, behind a door screwed shut: the first stun-gun part.</summary>
+    /// <summary>The closet off the study, behind a door screwed shut: the first stun-gun part.</summary>
     private static void Closet(Site site)
     {
         var room = Kit.Group("Closet", Vector3.Zero);
@@ -383,20 +386,21 @@ public static class ChapterHouse
         Lamps.Ceiling(landing, "LandingLampSouth", new Vector3(8.5f, 0, 1.8f), Upper + WallHeight, 5, 0.5f);
     }
 
-    /// <summary>The study: the safe with the car key, books, a desk.</summary>
+    /// <summary>The study in the north-west corner upstairs: the safe with the car key, books, a desk.</summary>
     private static void Study(Site site)
     {
         var room = Kit.Group("Study", Vector3.Zero);
-        DoorPiece.Safe(site, room, new DoorSetup("doorSafe", DoorKind.DoorSafe, Angle: 90), new Vector3(13, Upper, 11.55f), 180,
+        DoorPiece.Safe(site, room, new DoorSetup("doorSafe", DoorKind.DoorSafe, Angle: 90), new Vector3(4, Upper, 11.55f), 180,
             out _);
-        Items.Place(site, room, "gm_keycar", new Vector3(13, Upper + 0.53f, 11.6f), 0);
-        Furniture.Table(room, "Desk", new Vector3(15.5f, Upper, 9), 90, 1.4f, 0.8f);
-        Furniture.Chair(room, "DeskChair", new Vector3(14.7f, Upper, 9), 90);
-        Furniture.Shelf(room, "Bookcase", new Vector3(11.35f, Upper, 7.2f), 90, 1.4f, 2.0f, Mat.DarkWood);
-        Lamps.Table(room, "DeskLamp", new Vector3(15.7f, Upper + 0.78f, 9.4f), 4, 0.9f);
-        Chapter.Spawn(room, "SpawnWheel", new Vector3(16.2f, Upper, 6.6f));
-        Chapter.Spawn(room, "GreenKey", new Vector3(15.5f, Upper + 0.78f, 8.6f));
-        Items.Place(site, room, "gm_map", new Vector3(15.3f, Upper + 0.78f, 9.2f), 10);
+        Items.Place(site, room, "gm_keycar", new Vector3(4, Upper + 0.53f, 11.6f), 0);
+        Furniture.Table(room, "Desk", new Vector3(1.5f, Upper, 9), -90, 1.4f, 0.8f);
+        Furniture.Chair(room, "DeskChair", new Vector3(2.3f, Upper, 9), -90);
+        Furniture.Shelf(room, "Bookcase", new Vector3(5.65f, Upper, 7.2f), -90, 1.4f, 2.0f, Mat.DarkWood);
+        Lamps.Table(room, "DeskLamp", new Vector3(1.3f, Upper + 0.78f, 9.4f), 4, 0.9f);
+        Chapter.Spawn(room, "SpawnWheel", new Vector3(0.8f, Upper, 6.6f));
+        Chapter.Spawn(room, "GreenKey", new Vector3(1.5f, Upper + 0.78f, 8.6f));
+        Items.Place(site, room, "gm_map", new Vector3(1.7f, Upper + 0.78f, 9.2f), 10);
+        Lamps.Ceiling(room, "StudyLamp", new Vector3(3, 0, 9), Upper + WallHeight, 6, 0.5f, Lamps.Candle);
     }
 
     /// <summary>The old room over the dining room: boxes, a rocking chair and the second gun part.</summary>
@@ -408,6 +412,7 @@ public static class ChapterHouse
         Breakables.Box(site, room, "OldRoomBox2", new Vector3(12.9f, Upper, 0.6f), 0.7f);
         Breakables.Barrel(site, room, "OldRoomBarrel", new Vector3(16.4f, Upper, 5.4f), noise: false);
         Items.Battery(site, room, "BatteryOldRoom", new Vector3(12, Upper + 0.8f, 0.6f));
+        Chapter.Spawn(room, "GreenKey", new Vector3(15.2f, Upper, 2.4f));
         Lamps.Ceiling(room, "OldRoomLamp", new Vector3(14, 0, 3), Upper + WallHeight, 5, 0.5f, Lamps.Candle);
     }
 
@@ -438,6 +443,7 @@ public static class ChapterHouse
         Breakables.Barrel(site, cellar, "CellarBarrel1", new Vector3(10.4f, Cellar, 11.4f));
         Breakables.Barrel(site, cellar, "CellarBarrel2", new Vector3(9.5f, Cellar, 11.4f));
         Furniture.Shelf(cellar, "JarShelf", new Vector3(8.5f, Cellar, 11.7f), 180, 1.4f);
+        Chapter.Spawn(cellar, "Kusachki", new Vector3(8.5f, Cellar + 0.95f, 11.6f));
         Lamps.Ceiling(cellar, "CellarLamp", new Vector3(8.5f, 0, 2), -0.2f, 7, 0.7f, Lamps.Warm);
         Lamps.Ceiling(cellar, "CellarLampNorth", new Vector3(8.5f, 0, 10), -0.2f, 6, 0.5f, Lamps.Warm);
     }
@@ -519,7 +525,7 @@ public static class ChapterHouse
             Kit.Lathe(pumpkins, "Pumpkin", new Vector3(i * 0.9f, 0, (i % 2) * 0.8f), MeshKit.Pumpkin, Mat.Orange);
     }
 
-    /// <summary>The opening walk: an unseen walker comes from the landing into the bedroom, to the bench, while the bars are up.</summary>
+    /// <summary>The opening walk: an unseen walker comes along the landing into the bedroom, to the bench, while the bars are up.</summary>
     private static void Intro(Site site)
     {
         var walker = Kit.Group("PromoStart", new Vector3(8.5f, Upper, 11.0f));
@@ -527,10 +533,16 @@ public static class ChapterHouse
         site.Role(walker, "PromoStart");
     }
 
-    /// <summary>The old woman patrols the ground floor; the old man guards the hall by the front door.</summary>
+    /// <summary>
+    /// The old woman goes round the living room and the kitchen; the old man waits in the far corner of the dining
+    /// room, out of sight of the stairs, until a camera calls him.
+    /// </summary>
     private static void Enemies()
     {
         EnemyRig.HumanMa(new Vector3(3, Ground, 6.2f));
-        EnemyRig.HumanPa(new Vector3(8.5f, Ground, 2.2f), new Vector3(8.5f, Ground, 2.2f));
+        EnemyRig.HumanPa(OldManPost, OldManPost, 300);
     }
+
+    /// <summary>The old man's post: the south-east corner of the dining room.</summary>
+    public static readonly Vector3 OldManPost = new(16.2f, Ground, 0.6f);
 }

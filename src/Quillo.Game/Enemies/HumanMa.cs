@@ -14,9 +14,6 @@ public sealed class HumanMa : Enemy
     private static readonly string[] PatrolGame = ["table45", "ChairMainRoom", "pumpkin371", "kitchenFridge", "sideTable_4"];
     private static readonly string[] PatrolGame2 = ["campfireStones", "treeStump1", "Stairs758", "treeStump2"];
 
-    // The mill by the river is a chapter of our own: her round there goes by its yard and rooms.
-    private static readonly string[] PatrolGame3 = ["MillTable", "FirePit", "ChoppingBlock", "AppleTree"];
-
     /// <summary>Where she walks to; the noise of breakables and hiding write the player's position here.</summary>
     public static Vector3 PositionGo;
 
@@ -31,6 +28,14 @@ public sealed class HumanMa : Enemy
         PositionOld = Vector3.Zero;
     }
 
+    /// <summary>The objects of her round in a chapter, in the order of the draw; none where she has no round.</summary>
+    public static IReadOnlyList<string> PatrolOf(string scene) => scene switch
+    {
+        "game" => PatrolGame,
+        "game2" => PatrolGame2,
+        _ => [],
+    };
+
     protected override Vector3 Target { get => PositionGo; set => PositionGo = value; }
     protected override Vector3 PreviousPosition { get => PositionOld; set => PositionOld = value; }
     protected override int SeeFlag { get => VariblesGlobal.MaSee; set => VariblesGlobal.MaSee = value; }
@@ -43,10 +48,9 @@ public sealed class HumanMa : Enemy
     protected override void SetUp()
     {
         string scene = Scenes.Current;
+        // Elsewhere she keeps the target she had: the mill's level is laid out so that any such target is far from its spawn.
         if (scene == "game") PositionGo = PositionOf("table45") ?? PositionGo;
         else if (scene == "game2") PositionGo = PositionOf("Stairs758") ?? PositionGo;
-        // A chapter without a first round starts her where she stands, not at a point left from another chapter.
-        else PositionGo = Transform.Position;
         RespawnPosition = Transform.Position;
         SetAnimation("walk");
         SaveAndHideKillCamera();
@@ -72,15 +76,9 @@ public sealed class HumanMa : Enemy
     protected override void PickNextTarget()
     {
         SetAnimation("walk");
-        var list = Scenes.Current switch
-        {
-            "game" => PatrolGame,
-            "game2" => PatrolGame2,
-            "game3" => PatrolGame3,
-            _ => null,
-        };
-        if (list == null) return;
-        PositionGo = PositionOf(list[Rng.Range(0, list.Length)]) ?? PositionGo;
+        var list = PatrolOf(Scenes.Current);
+        if (list.Count == 0) return;
+        PositionGo = PositionOf(list[Rng.Range(0, list.Count)]) ?? PositionGo;
     }
 
     protected override void AfterKick()
