@@ -21,7 +21,7 @@ public static class ChapterHouse
     public const float Ground = 0, Upper = 3.2f, Attic = 6.4f, Cellar = -3.2f, WallHeight = 3.0f;
 
     /// <summary>Where the player wakes: the bedroom upstairs in the north-east corner.</summary>
-    public static readonly Vector3 SpawnPoint = new(16.3f, Upper, 8.9f);
+    public static readonly Vector3 SpawnPoint = new(15.6f, Upper, 8.3f);
 
     /// <summary>
     /// The house's rooms and one way out: the green key opens the attic with the crowbar, the crowbar the
@@ -161,7 +161,8 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "UpperWallEast", 0, 12, 17, Upper, WallHeight, Mat.Brick, 0.24f, Opening.Window(3), Opening.Window(9));
         Walls.AlongZ(shell, "UpperHallWest", 0, 12, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f,
             new Opening(1.5f, 1.0f), new Opening(9.5f, 1.1f));
-        Walls.AlongZ(shell, "UpperHallEast", 0, 12, 11, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(2, 1.1f), new Opening(9.5f, 1.1f));
+        // The bedroom's door is at the far end of the landing from the stairs.
+        Walls.AlongZ(shell, "UpperHallEast", 0, 12, 11, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(2, 1.1f), new Opening(11, 1.1f));
         Walls.AlongX(shell, "UpperWallBath", 0, 6, 3, Upper, WallHeight, Mat.Tiles, 0.16f, new Opening(2.2f, 0.9f, 1.0f));
         Walls.AlongX(shell, "UpperWallCloset", 0, 6, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(4.5f, 0.95f));
         Walls.AlongX(shell, "UpperWallOldRoom", 11, 17, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f);
@@ -331,11 +332,11 @@ public static class ChapterHouse
         Furniture.Bench(room, "BedBench", new Vector3(14.8f, Upper, 9.35f), 0, 1.4f, "benchCushion782q1");
         Furniture.SideTable(room, "BedsideTable", new Vector3(16.5f, Upper, 11.5f), -90);
         Lamps.Table(room, "BedsideLamp", new Vector3(16.5f, Upper + 0.6f, 11.5f), 3.5f, 0.8f);
-        Furniture.Wardrobe(room, "Wardrobe", new Vector3(11.6f, Upper, 11.6f), 180);
+        Furniture.Wardrobe(room, "Wardrobe", new Vector3(11.5f, Upper, 6.7f), 90);
         Cabinet.Hiding(site, room, "CabinetBedroom", new Vector3(16.55f, Upper, 7.2f), -90);
         Furniture.Rug(room, "BedRug", new Vector3(14.8f, Upper, 8.4f), 2.2f, 1.4f, Mat.BlueFabric);
         Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(16.5f, Upper + 0.6f, 11.3f));
-        Chapter.Spawn(room, "RedKey", new Vector3(12.5f, Upper, 6.6f));
+        Chapter.Spawn(room, "RedKey", new Vector3(13.6f, Upper, 6.5f));
         Items.Battery(site, room, "BatteryBedroom", new Vector3(14.8f, Upper + 0.5f, 9.35f));
         Lamps.Ceiling(room, "BedroomLamp", new Vector3(14, 0, 9), Upper + WallHeight, 6, 0.6f, Lamps.Candle);
     }
