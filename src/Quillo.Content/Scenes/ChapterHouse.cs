@@ -55,7 +55,7 @@ public static class ChapterHouse
         new("Bedroom", "Landing"), new("Bathroom", "Landing"), new("Closet", "Study", "Dver"), new("Bathroom", "Closet", "Krishka"),
         new("Landing", "AtticStairs", "doorAttic"), new("AtticStairs", "Attic"),
         new("Landing", "Study"), new("Landing", "OldRoom"), new("Landing", "Hall"),
-        new("Hall", "LivingRoom"), new("Hall", "Kitchen"), new("LivingRoom", "Kitchen"),
+        new("Hall", "Kitchen"), new("LivingRoom", "Kitchen"),
         new("Hall", "DiningRoom"), new("Hall", "UtilityRoom"), new("DiningRoom", "UtilityRoom"),
         new("UtilityRoom", "Garage", "doorGarage"), new("Hall", "CellarHall"),
         new("CellarHall", "BoilerRoom", "grateBoiler"), new("CellarHall", "Storage", "wallStorage"),
@@ -147,8 +147,10 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "WallWest", 0, 12, 0, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(3.5f), Opening.Window(9.5f));
         Walls.AlongZ(shell, "WallEast", 0, 4, 17, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(2));
         Walls.AlongZ(shell, "WallGarage", 4, 12, 17, Ground, WallHeight, Mat.Plaster, 0.2f, new Opening(5, 1.0f));
-        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.6f, 1.2f), new Opening(10, 1.2f, 2.2f));
-        Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.5f, 1.2f), new Opening(9.5f, 1.2f));
+        // The old woman's rooms open on the hall only through the kitchen's swing flap. The dining room's door is at
+        // the front-door end of the hall: the old man sitting there sees along the hall's south wall, not the stairs.
+        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(10, 1.2f, 2.2f));
+        Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1.0f, 1.2f), new Opening(9.5f, 1.2f));
         Walls.AlongX(shell, "WallKitchen", 0, 6, 7, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(3, 1.4f));
         // The way between the dining room and the utility room, at the hall end, away from the old man's corner.
         Walls.AlongX(shell, "WallUtility", 11, 17, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1, 1.2f));
@@ -196,10 +198,11 @@ public static class ChapterHouse
         Furniture.Chair(room, "ChairMainRoom", new Vector3(3, Ground, 2.6f), 0);
         Furniture.Chair(room, "Chair2", new Vector3(3, Ground, 4.6f), 180);
         Furniture.Sofa(room, "Sofa", new Vector3(0.6f, Ground, 3.5f), 90);
-        Furniture.SideTable(room, "sideTable_4", new Vector3(0.45f, Ground, 5.6f), 90);
+        Furniture.SideTable(room, "LampTable", new Vector3(0.45f, Ground, 5.6f), 90);
         Lamps.Table(room, "TableLamp", new Vector3(0.45f, Ground + 0.6f, 5.6f));
         Fixtures.Radio(site, room, "Radio", new Vector3(0.45f, Ground + 0.6f, 1.3f), 90);
-        Furniture.SideTable(room, "RadioTable", new Vector3(0.45f, Ground, 1.3f), 90);
+        // The radio's table is the far point of her round, in the corner away from the kitchen's doorway.
+        Furniture.SideTable(room, "sideTable_4", new Vector3(0.45f, Ground, 1.3f), 90);
         // The fireplace on the hall wall, a cold hearth with a picture above.
         Kit.Box(room, "Fireplace", new Vector3(5.6f, Ground + 0.6f, 5.0f), new Vector3(0.6f, 1.2f, 1.6f), Mat.Brick);
         Kit.Box(room, "Hearth", new Vector3(5.25f, Ground + 0.35f, 5.0f), new Vector3(0.12f, 0.6f, 0.9f), Mat.Black, collider: false);
@@ -224,7 +227,8 @@ public static class ChapterHouse
         Furniture.Counter(room, "CounterWest", new Vector3(0.45f, Ground, 9.2f), 90, 2.4f);
         Furniture.Table(room, "KitchenTable", new Vector3(3.2f, Ground, 9.2f), 0, 1.3f, 0.9f, 0.78f, Mat.PaleWood);
         Furniture.Chair(room, "KitchenChair", new Vector3(3.2f, Ground, 8.4f), 0, Mat.PaleWood);
-        var pumpkin = Kit.Group("pumpkin371", new Vector3(5.2f, Ground, 11.3f), room);
+        // Her point in the kitchen is the corner by the living room, away from the flap to the hall.
+        var pumpkin = Kit.Group("pumpkin371", new Vector3(4.9f, Ground, 7.6f), room);
         Kit.Solid(pumpkin, new Vector3(0, 0.2f, 0), new Vector3(0.66f, 0.4f, 0.66f));
         Kit.Lathe(pumpkin, "Flesh", Vector3.Zero, MeshKit.Pumpkin, Mat.Orange);
         Kit.Cylinder(pumpkin, "Stalk", new Vector3(0, 0.42f, 0), 0.05f, 0.08f, Mat.Bark);
@@ -257,7 +261,8 @@ public static class ChapterHouse
         Kit.Box(hall, "Runner", new Vector3(8.5f, Ground + 0.005f, 1.6f), new Vector3(1.2f, 0.01f, 2.6f), Mat.Fabric, collider: false);
         Fixtures.SecurityCamera(hall, "HallCamera", new Vector3(10.7f, Ground + 2.7f, 0.4f), -30);
         Fixtures.FuseBox(site, hall, "FuseBox", new Vector3(6.1f, Ground + 1.6f, 1.2f), 90, 0.8f);
-        Zones.Volume(site, hall, "CameraZone", "Zone1", new Vector3(8.5f, Ground + 1, 1.8f), new Vector3(4.6f, 2, 3.4f));
+        // The camera watches the front door and the fuse box beside it, not the foot of the stairs.
+        Zones.Volume(site, hall, "CameraZone", "Zone1", new Vector3(8.5f, Ground + 1, 1.0f), new Vector3(4.6f, 2, 1.8f));
         Chapter.Spawn(hall, "SpawnScrewdriver", new Vector3(8.5f, Ground + 0.5f, 11.6f));
         Lamps.Ceiling(hall, "HallLampSouth", new Vector3(8.5f, 0, 1.8f), WallHeight, 6, 0.8f);
         Lamps.Ceiling(hall, "HallLampNorth", new Vector3(8.5f, 0, 10.2f), WallHeight, 6, 0.7f);
@@ -279,7 +284,7 @@ public static class ChapterHouse
         Lamps.Ceiling(room, "DiningLamp", new Vector3(14, 0, 3), WallHeight, 6, 0.8f, Lamps.Candle);
     }
 
-    /// <summary>The utility room: a washing tub, shelves and the locked door to the garage.</summary>
+    /// <summary>The utility room: a washing tub, shelves, the workbench and the locked door to the garage.</summary>
     private static void UtilityRoom(Site site)
     {
         var room = Kit.Group("UtilityRoom", Vector3.Zero);
@@ -288,13 +293,16 @@ public static class ChapterHouse
             new Vector3(17, Ground, 8.5f), -90, 1.0f);
         Furniture.Counter(room, "Washtub", new Vector3(12.5f, Ground, 11.6f), 180, 2.0f, sink: true);
         Furniture.Shelf(room, "UtilityShelf", new Vector3(16.6f, Ground, 11.0f), -90, 1.2f);
-        Breakables.Crate(room, "UtilityCrate", new Vector3(15.5f, Ground, 6.6f), 0.7f);
+        Breakables.Crate(room, "UtilityCrate", new Vector3(16.45f, Ground, 6.6f), 0.7f);
+        // Against the dining-room wall, out of the old man's sight through the way between the rooms.
+        Fixtures.Workbench(site, room, "Workbench", new Vector3(14.6f, Ground, 6.5f), 0, out var gunSpot);
+        Items.Place(site, room, "gm_Pistol", gunSpot, 0);
         Chapter.Spawn(room, "SpawnWheel", new Vector3(12.2f, Ground, 7.0f));
         Chapter.Spawn(room, "RedKey", new Vector3(16.6f, Ground + 0.86f, 10.7f));
         Lamps.Ceiling(room, "UtilityLamp", new Vector3(14, 0, 9), WallHeight, 6, 0.7f, Lamps.Cold);
     }
 
-    /// <summary>The garage: the car on bricks, the workbench, a second alarm, barrels and boxes to break.</summary>
+    /// <summary>The garage: the car on bricks, a second alarm, barrels and boxes to break.</summary>
     private static void Garage(Site site)
     {
         var garage = Kit.Group("Garage", Vector3.Zero);
@@ -309,8 +317,6 @@ public static class ChapterHouse
         Zones.Volume(site, garage, "HelpCarZone", "HelpCar", new Vector3(20.6f, Ground + 1, 10.2f), new Vector3(5, 2, 1.5f));
         Zones.Volume(site, garage, "GarageAlarm", "Zone2", new Vector3(18.2f, Ground + 1, 9f), new Vector3(1.6f, 2, 2.4f));
         Fixtures.SecurityCamera(garage, "GarageCamera", new Vector3(17.4f, Ground + 2.8f, 11.6f), 150);
-        Fixtures.Workbench(site, garage, "Workbench", new Vector3(24.4f, Ground, 10), -90, out var gunSpot);
-        Items.Place(site, garage, "gm_Pistol", gunSpot, -90);
         Breakables.Barrel(site, garage, "GarageBarrel1", new Vector3(24.3f, Ground, 4.7f));
         Breakables.Barrel(site, garage, "GarageBarrel2", new Vector3(23.4f, Ground, 4.6f));
         Breakables.Box(site, garage, "GarageBox1", new Vector3(24.3f, Ground, 5.7f));
