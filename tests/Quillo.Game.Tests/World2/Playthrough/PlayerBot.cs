@@ -92,7 +92,9 @@ internal sealed class PlayerBot(SceneRunner runner)
         Runner.Joystick = Vector2.Zero;
         for (float t = 0; !ready(); t += SceneRunner.FrameTime)
         {
-            if (t > seconds) throw new XunitException($"Waited {seconds} s at {Position} in vain for {what}.");
+            if (t > seconds)
+                throw new XunitException($"Waited {seconds} s at {Position} in vain for {what}; " +
+                    string.Join(", ", Runner.Runtime.FindComponents<Enemy>().Select(e => $"{e.Name} at {e.Transform.Position} in state {e.State}")));
             Step();
         }
     }
