@@ -149,7 +149,8 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "WallGarage", 4, 12, 17, Ground, WallHeight, Mat.Plaster, 0.2f, new Opening(5, 1.0f));
         // The old woman's rooms open on the hall only through the kitchen's swing flap. The dining room's door is at
         // the front-door end of the hall: the old man sitting there sees along the hall's south wall, not the stairs.
-        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(10, 1.2f, 2.2f));
+        // The flap is north of the utility room's door across the hall, so that no look runs from one room to the other.
+        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(11.2f, 1.2f, 2.2f));
         Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1.0f, 1.2f), new Opening(9.5f, 1.2f));
         Walls.AlongX(shell, "WallKitchen", 0, 6, 7, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(3, 1.4f));
         // The way between the dining room and the utility room, at the hall end, away from the old man's corner.
@@ -241,7 +242,7 @@ public static class ChapterHouse
         Lamps.Ceiling(room, "KitchenLamp", new Vector3(3, 0, 9.5f), WallHeight, 7, 1.0f, Lamps.Cold);
         // A swing flap in the doorway to the hall: it swings for anyone, and the old couple barge it both ways.
         // Hung from the top of the doorway and swung nearly level, it clears the player's head when open.
-        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 85), new Vector3(6, Ground + 2.2f, 10), 90, 1.1f, 1.5f);
+        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 85), new Vector3(6, Ground + 2.2f, 11.2f), 90, 1.1f, 1.5f);
     }
 
     /// <summary>The hall: stairs up and down, the boarded front door, the camera over it and its fuse box.</summary>
@@ -257,7 +258,7 @@ public static class ChapterHouse
         Kit.Box(hall, "FrontDoor", new Vector3(8.5f, Ground + 1.1f, 0.05f), new Vector3(1.1f, 2.2f, 0.1f), Mat.DarkWood);
         Kit.Box(hall, "FrontDoorBoard", new Vector3(8.5f, Ground + 1.3f, 0.14f), new Vector3(1.3f, 0.18f, 0.04f), Mat.PaleWood, collider: false);
         Furniture.Bench(hall, "HallBench", new Vector3(8.5f, Ground, 11.6f), 180);
-        Furniture.Shelf(hall, "ShoeShelf", new Vector3(6.35f, Ground, 10.9f), 90, 1.0f, 1.0f);
+        Furniture.Shelf(hall, "ShoeShelf", new Vector3(10.65f, Ground, 11.3f), -90, 1.0f, 1.0f);
         Kit.Box(hall, "Runner", new Vector3(8.5f, Ground + 0.005f, 1.6f), new Vector3(1.2f, 0.01f, 2.6f), Mat.Fabric, collider: false);
         Fixtures.SecurityCamera(hall, "HallCamera", new Vector3(10.7f, Ground + 2.7f, 0.4f), -30);
         Fixtures.FuseBox(site, hall, "FuseBox", new Vector3(6.1f, Ground + 1.6f, 1.2f), 90, 0.8f);

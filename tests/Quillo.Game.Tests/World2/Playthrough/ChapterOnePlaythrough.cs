@@ -51,11 +51,11 @@ public sealed class ChapterOnePlaythrough
         bot.WaitUntil(() => brain.State == EnemyState.Search && legs.Velocity.LengthSquared() < 0.01f && InArea(woman.Transform.Position, "LivingRoom")
             && MathUtil.Angle(woman.Transform.Forward, PlanWalk.Flat(doorway - woman.Transform.Position)) > 145, 240,
             "the old woman to search the living room with her back to the kitchen");
-        bot.WalkTo(new(7.4f, 0, 10));
+        bot.WalkTo(new(7.4f, 0, 11.1f));
         OpenFlap(bot);
-        bot.Walk(new(6.5f, 0, 10), new(4.5f, 0, 10.4f), standAt);
+        bot.Walk(new(6.5f, 0, 11.1f), new(4.8f, 0, 10.4f), standAt);
         bot.Tap(item);
-        bot.Walk(new(4.5f, 0, 10.4f), new(6.5f, 0, 10), new(7.6f, 0, 10));
+        bot.Walk(new(4.8f, 0, 10.4f), new(6.5f, 0, 11.1f), new(7.6f, 0, 11.1f));
         // Shut behind: through the open flap the kitchen looks into the hall.
         var flap = runner.Get("kitchenFlap").GetComponent<DoorV2>()!;
         if (flap.Open) bot.Tap(flap.SceneObject);
