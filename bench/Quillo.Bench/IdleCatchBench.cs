@@ -2,7 +2,7 @@ using System.Globalization;
 using Quillo.Content;
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Enemies;
+using Quillo.Testing;
 
 namespace Quillo.Bench;
 
@@ -37,7 +37,7 @@ public static class IdleCatchBench
 
     private static IdleAtSpawn.Watch Watch(string scene, int mode, int seed)
     {
-        FreshProcess.Reset();
+        FreshStart.Process();
         App.DeviceLanguage = "English";
         VariblesGlobal.GameMode = mode;
         string data = Path.Combine(Path.GetTempPath(), "quillo-bench", Guid.NewGuid().ToString("N"));
@@ -45,7 +45,7 @@ public static class IdleCatchBench
         runtime.Services.Saves = new SaveStore(data);
         GameContent.Install(runtime);
         runtime.Scenes.LoadNow(scene);
-        try { return IdleAtSpawn.Run(runtime, scene, Seconds); }
+        try { return IdleAtSpawn.Run(runtime, scene, Seconds, () => runtime.Step(IdleAtSpawn.FrameTime)); }
         finally { try { if (Directory.Exists(data)) Directory.Delete(data, true); } catch (IOException) { } }
     }
 }

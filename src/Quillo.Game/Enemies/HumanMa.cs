@@ -28,14 +28,6 @@ public sealed class HumanMa : Enemy
         PositionOld = Vector3.Zero;
     }
 
-    /// <summary>The objects of her round in a chapter, in the order of the draw; none where she has no round.</summary>
-    public static IReadOnlyList<string> PatrolOf(string scene) => scene switch
-    {
-        "game" => PatrolGame,
-        "game2" => PatrolGame2,
-        _ => [],
-    };
-
     protected override Vector3 Target { get => PositionGo; set => PositionGo = value; }
     protected override Vector3 PreviousPosition { get => PositionOld; set => PositionOld = value; }
     protected override int SeeFlag { get => VariblesGlobal.MaSee; set => VariblesGlobal.MaSee = value; }
@@ -76,10 +68,18 @@ public sealed class HumanMa : Enemy
     protected override void PickNextTarget()
     {
         SetAnimation("walk");
-        var list = PatrolOf(Scenes.Current);
+        var list = RoundOf(Scenes.Current);
         if (list.Count == 0) return;
         PositionGo = PositionOf(list[Rng.Range(0, list.Count)]) ?? PositionGo;
     }
+
+    /// <summary>The places of her round in a chapter, by the names its level gives them; none where she has no round.</summary>
+    public static IReadOnlyList<string> RoundOf(string scene) => scene switch
+    {
+        "game" => PatrolGame,
+        "game2" => PatrolGame2,
+        _ => [],
+    };
 
     protected override void AfterKick()
     {

@@ -234,4 +234,66 @@ public sealed class EngineRuleTests
         if (off != "") SceneObject.Find(off)!.SetActive(false);
         Assert.Equal(expected, root.GetComponentInChildren<AudioSource>(includeInactive)?.Name);
     }
+
+    private sealed class Faulty : Behaviour
+    {
+        public int Updates;
+        public bool InRoutine;
+        public bool InDelayedCall;
+
+        protected internal override void Start()
+        {
+            if (InRoutine) StartRoutine(Fail());
+            if (InDelayedCall) Invoke(() => throw new InvalidOperationException("delayed fault"), 0.01f);
+        }
+
+        protected internal override void Update()
+        {
+            Updates++;
+            if (!InRoutine && !InDelayedCall) throw new InvalidOperationException("update fault");
+        }
+
+        private IEnumerator Fail()
+        {
+            yield return null;
+            throw new InvalidOperationException("routine fault");
+        }
+    }
+
+    [Theory]
+    [InlineData("update")]
+    [InlineData("routine")]
+    [InlineData("delayed")]
+    public void The_fault_policy_is_each_runtimes_own_a_logging_runtime_goes_on_a_throwing_one_stops(string where)
+    {
+        var lines = new List<string>();
+        void OnLog(LogLevel level, string line)
+        {
+            if (level == LogLevel.Error) lines.Add(line);
+        }
+        Log.Written += OnLog;
+        try
+        {
+            var logging = new Runtime(1);
+            var shown = new SceneObject("Shown").AddComponent(new Faulty { InRoutine = where == "routine", InDelayedCall = where == "delayed" });
+            var strict = new Runtime(1) { ThrowOnComponentError = true };
+            var tested = new SceneObject("Tested").AddComponent(new Faulty { InRoutine = where == "routine", InDelayedCall = where == "delayed" });
+
+            for (int i = 0; i < 3; i++) logging.Step(1 / 30f);
+            Assert.Equal(3, shown.Updates);
+            Assert.Contains(lines, l => l.Contains($"{where} fault") && l.Contains("\"Shown\""));
+
+            var thrown = Assert.Throws<InvalidOperationException>(() =>
+            {
+                for (int i = 0; i < 3; i++) strict.Step(1 / 30f);
+            });
+            Assert.Equal($"{where} fault", thrown.Message);
+            Assert.Contains(lines, l => l.Contains($"{where} fault") && l.Contains("\"Tested\""));
+            Assert.False(logging.ThrowOnComponentError);
+        }
+        finally
+        {
+            Log.Written -= OnLog;
+        }
+    }
 }

@@ -3,7 +3,6 @@ using Quillo.Content.Actors;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Enemies;
 
@@ -19,7 +18,7 @@ public sealed class CatchTests
         {
             Runner = new SceneRunner(() =>
             {
-                Player = EnemyScene.Ground(EnemyAt + new Vector3(0, 0, playerDistance));
+                Player = Rooms.Yard(EnemyAt + new Vector3(0, 0, playerDistance));
                 Enemy = kind == Kind.OldWoman ? EnemyRig.HumanMa(EnemyAt) : EnemyRig.HumanPa(EnemyAt, post: EnemyAt);
             });
             VariblesGlobal.GameMode = mode;
@@ -100,7 +99,7 @@ public sealed class CatchTests
         Assert.Equal(EnemyState.Go, yard.Brain.State);
         Assert.Equal(1, VariblesGlobal.Death);
         Assert.Contains("1", yard.Runner.VisibleTexts());
-        Assert.Equal(EnemyScene.SpawnPoint, yard.Player.Transform.Position);
+        Assert.Equal(Rooms.SpawnPoint, yard.Player.Transform.Position);
         Assert.True(yard.Player.GetComponent<CharacterController>()!.Enabled);
         Assert.Equal(0, VariblesGlobal.PlayerHide);
         Assert.Equal(0, VariblesGlobal.tCanvasBlood);
@@ -138,7 +137,7 @@ public sealed class CatchTests
     {
         using var runner = new SceneRunner(() =>
         {
-            EnemyScene.Ground(new Vector3(0, 0, 1.5f));
+            Rooms.Yard(new Vector3(0, 0, 1.5f));
             EnemyRig.HumanMa(Vector3.Zero);
             EnemyRig.HumanPa(new Vector3(20, 0, 0), post: new Vector3(20, 0, 0), yawDegrees: -90);
         });

@@ -5,7 +5,6 @@ using Quillo.Content.Scenes;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
 using Quillo.Game.Tests.Levels;
-using Quillo.Game.Tests.Support;
 using Quillo.Game.World;
 
 namespace Quillo.Game.Tests.Enemies;
@@ -115,6 +114,8 @@ public sealed class ChapterTests
     {
         var runner = Chapter("game2");
         foreach (var film in runner.Runtime.FindComponents<PromoGame2>().ToList()) film.SceneObject.SetActive(false);
+        // As the film does when it ends: the HUD takes taps and keys again.
+        SceneObject.Destroy(runner.Get("PanelBlock"));
         VariblesGlobal.PauseGame = false;
         runner.Get("OldMa").SetActive(false);
         runner.Get("Tolvar").SetActive(false);

@@ -1,6 +1,4 @@
 using Quillo.Game.State;
-using Quillo.Game.Tests.Player;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Enemies;
 
@@ -8,7 +6,7 @@ namespace Quillo.Game.Tests.Enemies;
 /// A player who has just woken in a chapter may stand and look around: in Easy and Classic no enemy comes for
 /// them in the first minute, in Hard not in the first half minute, whatever the level set-up draws.
 /// </summary>
-public sealed class IdlePlayerTests : NoErrorsLogged
+public sealed class IdlePlayerTests
 {
     public static TheoryData<string, int, int, float> Cases()
     {
@@ -29,7 +27,7 @@ public sealed class IdlePlayerTests : NoErrorsLogged
     {
         using var runner = new SceneRunner(scene, seed);
         VariblesGlobal.GameMode = mode;
-        var watch = IdleAtSpawn.Run(runner.Runtime, scene, seconds, SceneRunner.FrameTime);
+        var watch = IdleAtSpawn.Run(runner.Runtime, scene, seconds, () => runner.Step(), SceneRunner.FrameTime);
         Assert.False(watch.Ended, $"the run left \"{scene}\" for \"{runner.SceneName}\"");
         Assert.True(watch.Catches.Count == 0, $"caught after {string.Join(", ", watch.Catches.Select(c => $"{c:F1} s"))}");
         Assert.Equal(0, VariblesGlobal.Death);

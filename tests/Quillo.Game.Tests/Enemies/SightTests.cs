@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Enemies;
 
@@ -15,10 +14,10 @@ public sealed class SightTests
     {
         using var runner = new SceneRunner(() =>
         {
-            EnemyScene.Ground(EnemyScene.Bearing(bearing, distance), holdPlayer: true);
+            Rooms.Yard(Rooms.Bearing(bearing, distance), holdPlayer: true);
             EnemyRig.HumanMa(Vector3.Zero);
-            if (blocker == Blocker.Wall) EnemyScene.Wall(EnemyScene.Bearing(bearing, distance / 2), new Vector3(4, 3, 0.3f));
-            if (blocker == Blocker.Zone) EnemyScene.Wall(EnemyScene.Bearing(bearing, distance / 2), new Vector3(4, 3, 4)).GetComponent<BoxCollider>()!.IsTrigger = true;
+            if (blocker == Blocker.Wall) Rooms.Wall(Rooms.Bearing(bearing, distance / 2), new Vector3(4, 3, 0.3f));
+            if (blocker == Blocker.Zone) Rooms.Wall(Rooms.Bearing(bearing, distance / 2), new Vector3(4, 3, 4)).GetComponent<BoxCollider>()!.IsTrigger = true;
         });
         VariblesGlobal.GameMode = mode;
         if (blocker == Blocker.Hidden) VariblesGlobal.PlayerHide = 1;

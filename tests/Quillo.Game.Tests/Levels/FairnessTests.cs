@@ -3,7 +3,6 @@ using Quillo.Content.Actors;
 using Quillo.Content.Building;
 using Quillo.Content.Scenes;
 using Quillo.Engine;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Levels;
 

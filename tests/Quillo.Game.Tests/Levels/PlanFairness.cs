@@ -39,7 +39,7 @@ public static class PlanFairness
         if (At("OldMa") is { } ma)
         {
             places.Add(new("the old woman", "start and respawn", ma, OldPeopleNear, OldWomanTop));
-            var round = HumanMa.PatrolOf(scene);
+            var round = HumanMa.RoundOf(scene);
             foreach (var name in round)
                 places.Add(new("the old woman", $"patrol point \"{name}\"", At(name) ?? throw new InvalidOperationException($"no \"{name}\""),
                     OldPeopleNear, OldWomanTop, 2f));

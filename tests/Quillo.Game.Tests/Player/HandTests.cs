@@ -5,9 +5,9 @@ using Quillo.Game.State;
 
 namespace Quillo.Game.Tests.Player;
 
-public sealed class HandTests : NoErrorsLogged
+public sealed class HandTests
 {
-    private static void PickUp(Quillo.Game.Tests.Support.SceneRunner runner, string held, string worldObject)
+    private static void PickUp(SceneRunner runner, string held, string worldObject)
     {
         VariblesGlobal.SelectObject = held;
         runner.Any(worldObject).SetActive(false);
@@ -16,8 +16,8 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void A_new_item_drops_the_one_held_before_at_the_drop_point_and_shows_from_the_update_after()
     {
-        using var runner = PlayerFixture.Room();
-        var puts = PlayerFixture.Count(runner, "Sound/SoundPut");
+        using var runner = Rooms.WithHud();
+        var puts = Rooms.Count(runner, "Sound/SoundPut");
         runner.Step();
 
         PickUp(runner, "Molotok", "gm_molotok");
@@ -52,7 +52,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void A_dropped_item_falls_as_a_body_even_after_lying_still_for_a_while()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Seconds(3);
         PickUp(runner, "Saw", "gm_Saw");
         runner.Step(2);
@@ -77,8 +77,8 @@ public sealed class HandTests : NoErrorsLogged
     [MemberData(nameof(UsedUp))]
     public void An_item_used_up_in_the_world_leaves_the_hand_and_does_not_come_back(string held, string worldObject, Action useUp)
     {
-        using var runner = PlayerFixture.Room();
-        var puts = PlayerFixture.Count(runner, "Sound/SoundPut");
+        using var runner = Rooms.WithHud();
+        var puts = Rooms.Count(runner, "Sound/SoundPut");
         runner.Step();
         PickUp(runner, held, worldObject);
         runner.Step(2);
@@ -99,7 +99,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void Without_its_condition_a_used_up_item_comes_back_when_the_hand_is_emptied()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         PickUp(runner, "jerrycan", "gm_jerrycan");
         runner.Step(2);
@@ -112,7 +112,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_board_is_hidden_by_the_hand_and_dropped_with_its_offset()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.SelectObject = "Wood";
         runner.Step(2);
@@ -128,7 +128,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_meat_stays_hidden_at_its_stored_place_while_held_and_drops_at_the_drop_point()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.game2_meatCoor = new Vector3(3, 1, 4);
         VariblesGlobal.SelectObject = "meat";
@@ -148,7 +148,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_code_note_shows_the_door_code()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         VariblesGlobal.CODEnumberGenerate = "4711";
         runner.Step();
         PickUp(runner, "Code", "gm_tabcode");
@@ -161,7 +161,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_stun_gun_shows_the_fire_button_and_the_charges_until_it_is_dropped()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         Assert.False(runner.Shown("IcoShoot"));
         Assert.False(runner.Shown("IcoBullet"));
@@ -191,9 +191,9 @@ public sealed class HandTests : NoErrorsLogged
     [InlineData("Hammer")]
     public void An_empty_or_unknown_name_keeps_the_hand_empty_and_drops_nothing(string name)
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
-        var before = PlayerFixture.AllWorldItems.ToDictionary(n => n, n => runner.Get(n).Transform.Position);
+        var before = Rooms.AllWorldItems.ToDictionary(n => n, n => runner.Get(n).Transform.Position);
         VariblesGlobal.SelectObject = name;
         VariblesGlobal.ActionDropDown = 1;
         runner.Step(2);
@@ -206,7 +206,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void A_drink_gives_the_bonus_until_two_seconds_are_left_and_an_attack_ends_it_at_once()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.BankaEnergyTime = 60;
         runner.Step();
@@ -232,7 +232,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_overlays_follow_their_flags()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         Assert.False(runner.Shown("CanvasBlood"));
         Assert.True(runner.Shown("icoDownUp"));
