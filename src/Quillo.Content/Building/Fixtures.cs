@@ -9,7 +9,8 @@ public static class Fixtures
 {
     /// <summary>
     /// A workbench with a vice and tools on the wall behind (the root's −z), its sign above. The returned point
-    /// on the top is where the assembled stun gun lies, within reach of the bench.
+    /// on the top is where the assembled stun gun lies, within reach of the bench, in the parent's own units
+    /// like every position of the kit.
     /// </summary>
     public static SceneObject Workbench(Site site, SceneObject? parent, string name, Vector3 at, float yaw, out Vector3 gunSpot)
     {
@@ -22,7 +23,8 @@ public static class Fixtures
                 collider: false);
         var sign = Furniture.Sign(bench, name + "Sign", new Vector3(0, 2.25f, -0.4f), 0, 1.0f, 0.25f, "Workbench");
         site.Role(sign.SceneObject, "Pictures", new SignSetup(3));
-        gunSpot = bench.Transform.TransformPoint(new Vector3(-0.3f, 0.93f, 0.05f));
+        var spot = bench.Transform.TransformPoint(new Vector3(-0.3f, 0.93f, 0.05f));
+        gunSpot = parent?.Transform.InverseTransformPoint(spot) ?? spot;
         return site.Role(bench, "warbench");
     }
 
