@@ -51,7 +51,10 @@ public static class Items
         if (!PickUpOf.TryGetValue(name, out var component)) throw new ArgumentException($"\"{name}\" is no hand item.");
         var item = Kit.Group(name, at, parent, yaw);
         var bounds = Model(item, name);
-        Kit.Solid(item, new Vector3(0, bounds.Y / 2, 0), Vector3.Max(bounds, new Vector3(0.25f, 0.12f, 0.25f)));
+        // The box stands on the surface the item lies on, not sunk into it; the player walks through it rather than
+        // onto it, so an item dropped at the feet never shifts them.
+        var box = Vector3.Max(bounds, new Vector3(0.25f, 0.12f, 0.25f));
+        Kit.Solid(item, new Vector3(0, box.Y / 2, 0), box).PassableToCharacters = true;
         return site.Role(item, component);
     }
 

@@ -8,7 +8,7 @@ namespace Quillo.Game.Tests.Player;
 
 /// <summary>
 /// A lit floor with the player standing at the origin facing +z, the chapter HUD, and the world objects of
-/// the items the test names lying about as loose bodies. Sound templates the test asks for are counted.
+/// every hand item lying about as a loose thing the player walks through. Sound templates the test asks for are counted.
 /// </summary>
 internal static class PlayerFixture
 {
@@ -30,7 +30,7 @@ internal static class PlayerFixture
         foreach (var name in AllWorldItems)
         {
             var item = Shapes.Box(name, new Vector3(x, 0.1f, 20), new Vector3(0.3f, 0.2f, 0.3f), Rgba.Grey, isStatic: false);
-            item.AddComponent(new RigidBody { Mass = 1 });
+            item.GetComponent<Collider>()!.PassableToCharacters = true;
             x += 2;
         }
         extra?.Invoke();
