@@ -425,7 +425,9 @@ public static class ChapterYard
     private static void Riverside(Site site)
     {
         var side = Kit.Group("Riverside", Vector3.Zero);
-        DoorPiece.Hinged(site, side, new DoorSetup("doorKeyDark", DoorKind.Door, Lock: true, LockNameKey: "KeyDark", Angle: 90),
+        // Open, the gate swings back against the fence: at a right angle it stood across the ways through it, and the
+        // dog, which stops at a door in its way, stopped there for good.
+        DoorPiece.Hinged(site, side, new DoorSetup("doorKeyDark", DoorKind.Door, Lock: true, LockNameKey: "KeyDark", Angle: 170),
             new Vector3(-45, 0, -80.8f), -90, 1.6f, 1.9f, Mat.DarkWood);
         Zones.Volume(site, side, "GateAlarm", "game2PaTrigger2", new Vector3(-46.5f, 1, -80), new Vector3(2, 2, 3));
         // One stair step above the meadow: the walk steps up 0.2 reliably, not 0.25.
