@@ -178,6 +178,33 @@ public sealed class HandTests : NoErrorsLogged
         Assert.Equal(runner.Get("FPSimpulse").Transform.Position, meat.Transform.Position);
     }
 
+    public static TheoryData<string> EveryHeldName => new(Items().Select(i => i.Held));
+
+    private static IEnumerable<(string Held, string World)> Items() =>
+        PlayerFixture.AllWorldItems.Select(w => (Quillo.Content.Building.Items.HeldNameOf(w), w));
+
+    [Theory]
+    [MemberData(nameof(EveryHeldName))]
+    public void An_item_in_hand_leaves_the_middle_of_the_view_clear_from_top_to_bottom(string held)
+    {
+        using var runner = PlayerFixture.Room();
+        runner.Step();
+        VariblesGlobal.SelectObject = held;
+        runner.Seconds(1);
+
+        var camera = Camera.Current!;
+        var screen = runner.Runtime.Input.ScreenSize;
+        var shown = runner.Any("FPSHand2").GetComponentsInChildren<MeshRenderer>().Where(r => r.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var part in shown)
+            foreach (var corner in part.Mesh!.Vertices)
+            {
+                var p = camera.WorldToScreenPoint(part.Transform.TransformPoint(corner), screen);
+                Assert.False(p.Z > 0 && p.X > 0.4f * screen.X && p.X < 0.6f * screen.X,
+                    $"\"{part.SceneObject.Name}\" of \"{held}\" shows at {p.X / screen.X:0.00} across the view");
+            }
+    }
+
     [Fact]
     public void The_code_note_shows_the_door_code()
     {
