@@ -74,7 +74,7 @@ public static class ChapterBench
 
     private static Figures Measure(string scene)
     {
-        FreshProcess.Reset();
+        FreshStart.Process();
         VariblesGlobal.GameMode = 1;
         string data = Path.Combine(Path.GetTempPath(), "quillo-bench", Guid.NewGuid().ToString("N"));
         var runtime = new Runtime(1);

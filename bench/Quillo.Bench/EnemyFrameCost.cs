@@ -30,7 +30,7 @@ public static class EnemyFrameCost
 
     private static (double Mean, double P99, int Enemies) Measure(string scene, bool enemies)
     {
-        FreshProcess.Reset();
+        FreshStart.Process();
         VariblesGlobal.GameMode = 1;
         var runtime = new Runtime(1);
         runtime.Services.Saves = new SaveStore(Path.Combine(Path.GetTempPath(), "quillo-bench", Guid.NewGuid().ToString("N")));

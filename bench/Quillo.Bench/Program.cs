@@ -2,7 +2,8 @@ namespace Quillo.Bench;
 
 /// <summary>
 /// Prints the figures; no pass or fail. `--chapters`, `--window`, `--enemies` or `--engine` alone runs only those
-/// figures; `--soak [frames]` runs the long soak (not part of the default run).
+/// figures; `--soak [frames]` runs the long soak and `--kill-trial [kills]` the long killed-writer trial (neither is
+/// part of the default run).
 /// </summary>
 public static class Program
 {
@@ -23,8 +24,12 @@ public static class Program
                 EngineBench.Run();
                 break;
             case "--soak":
-                if (!TryFrames(args, out int frames)) return 2;
+                if (!TryCount(args, 9000, "frames", out int frames)) return 2;
                 SoakBench.Run(frames);
+                break;
+            case "--kill-trial":
+                if (!TryCount(args, 500, "kills", out int kills)) return 2;
+                KillTrialBench.Run(kills);
                 break;
             case null:
                 EngineBench.Run();
@@ -33,18 +38,18 @@ public static class Program
                 WindowBench.Run();
                 break;
             default:
-                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --chapters, --window, --enemies, --engine (none runs every figure), --soak [frames]");
+                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --chapters, --window, --enemies, --engine (none runs every figure), --soak [frames], --kill-trial [kills]");
                 return 2;
         }
         return 0;
     }
 
-    private static bool TryFrames(string[] args, out int frames)
+    private static bool TryCount(string[] args, int byDefault, string what, out int count)
     {
-        frames = 9000;
+        count = byDefault;
         if (args.Length < 2) return true;
-        if (int.TryParse(args[1], out frames) && frames > 0) return true;
-        Console.Error.WriteLine($"--soak takes a positive number of frames, not \"{args[1]}\"");
+        if (int.TryParse(args[1], out count) && count > 0) return true;
+        Console.Error.WriteLine($"{args[0]} takes a positive number of {what}, not \"{args[1]}\"");
         return false;
     }
 }

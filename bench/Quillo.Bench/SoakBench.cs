@@ -3,7 +3,7 @@ using System.Text.Json;
 using Quillo.Content;
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Soak;
+using Quillo.Testing;
 
 namespace Quillo.Bench;
 
@@ -50,8 +50,7 @@ public static class SoakBench
 
     private static (int Frames, int BadSaves, int Built, int AtEnd, string EndScene) Soak(string scene, int mode, int frames, ref int quits)
     {
-        FreshProcess.Reset();
-        App.ResetQuit();
+        FreshStart.Process();
         App.DeviceLanguage = "English";
         VariblesGlobal.GameMode = mode;
         string data = Path.Combine(Path.GetTempPath(), "quillo-soak", Guid.NewGuid().ToString("N"));

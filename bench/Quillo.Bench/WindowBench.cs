@@ -4,6 +4,7 @@ using Quillo.Content;
 using Quillo.Desktop.Hosting;
 using Quillo.Desktop.Rendering;
 using Quillo.Engine;
+using Quillo.Game.State;
 using Raylib_cs;
 
 namespace Quillo.Bench;
@@ -48,7 +49,7 @@ internal static unsafe class WindowBench
     /// <summary>The scene's frames per second once warm; null when the window could not be opened.</summary>
     private static (double? Fps, int Renderers, int Calls) Scene(string scene)
     {
-        FreshProcess.Reset();
+        FreshStart.Process();
         string shot = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}.png");
         string data = Path.Combine(Path.GetTempPath(), $"quillo-bench-{Environment.ProcessId}");
         var clock = new Stopwatch();

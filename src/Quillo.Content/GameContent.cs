@@ -21,5 +21,6 @@ public static class GameContent
         foreach (var name in SceneNames) runtime.Scenes.Register(name, PlaceholderScene.For(name));
         SceneCatalog.Register(runtime.Scenes);
         TemplateCatalog.Register(runtime.Resources);
+        LaunchSaving.Install(runtime);
     }
 }

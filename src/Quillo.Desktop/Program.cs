@@ -13,7 +13,7 @@ public static class Program
         {
             Log.Error(error);
             Log.Info(HostOptions.Usage(GameContent.SceneNames));
-            return 2;
+            return GameHost.ExitBadCommandLine;
         }
         if (options.Help)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Content.Audio;
 using Quillo.Engine;
 
 namespace Quillo.Content.Building;
@@ -34,7 +35,8 @@ public static class Fixtures
         Kit.Box(radio, "Grille", new Vector3(-0.08f, 0.15f, 0.111f), new Vector3(0.22f, 0.2f, 0.01f), Mat.Linen, collider: false);
         Kit.Glow(radio, "Dial", new Vector3(0.13f, 0.18f, 0.111f), new Vector3(0.1f, 0.06f, 0.01f), new Rgba(0.9f, 0.6f, 0.2f));
         Kit.CylinderZ(radio, "Knob", new Vector3(0.13f, 0.08f, 0.12f), 0.05f, 0.03f, Mat.Black);
-        radio.AddComponent(new AudioSource { Loop = true, PlayOnAwake = true, Volume = 0, MaxDistance = 12 });
+        // The tune runs from the start, silent: switching the radio on turns it up wherever the tune has got to.
+        radio.AddComponent(new AudioSource { Clip = SoundLibrary.Get(SoundLibrary.Clips.Radio), Loop = true, PlayOnAwake = true, Volume = 0, MaxDistance = 12 });
         return site.Role(radio, "RadioAchiv");
     }
 

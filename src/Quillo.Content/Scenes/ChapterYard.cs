@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillo.Content.Actors;
+using Quillo.Content.Audio;
 using Quillo.Content.Building;
 using Quillo.Content.Tools;
 using Quillo.Engine;
@@ -476,7 +477,8 @@ public static class ChapterYard
         promo.Transform.LookAt(new Vector3(-72, 1.5f, -80));
         var camera = promo.AddComponent(new Camera { Depth = 10 });
         Site.Atmosphere(camera, Ambient, Fog, 8, 40);
-        promo.AddComponent(new AudioSource { Loop = true, PlayOnAwake = true, Spatial = false });
+        // The fly-in's dark drone, which the camera fades out as it hands over to the player.
+        promo.AddComponent(new AudioSource { Clip = SoundLibrary.Get(SoundLibrary.Clips.MusicAmbience), Loop = true, PlayOnAwake = true, Spatial = false });
         site.Role(promo, "PromoGame2");
     }
 

@@ -16,6 +16,12 @@ internal sealed class GameHost
     /// <summary>The screenshot run steps with a fixed frame time so its picture is the same every run.</summary>
     public const float ScreenshotFrameTime = 1f / 30f;
 
+    /// <summary>An option that cannot be followed, such as a screenshot file that cannot be written.</summary>
+    public const int ExitBadCommandLine = 2;
+
+    /// <summary>The data folder is a file, cannot be made, or another copy of the game runs with it.</summary>
+    public const int ExitDataFolderRefused = 4;
+
     private readonly HostOptions _options;
     private readonly FrameGuard _guard = new();
     private readonly Action<Runtime> _install;
@@ -42,6 +48,18 @@ internal sealed class GameHost
     public int Run()
     {
         string dataDir = _options.DataDirectory ?? SaveStore.DefaultDataDirectory();
+        // Taken before the log opens, so a second copy does not even replace the running one's log.
+        using var folderLock = DataFolderLock.TryTake(dataDir, out string refusal);
+        if (folderLock == null)
+        {
+            Log.Error(refusal);
+            return ExitDataFolderRefused;
+        }
+        if (_options.ScreenshotPath != null && !ScreenshotFile.CanWrite(_options.ScreenshotPath, out string unwritable))
+        {
+            Log.Error(unwritable);
+            return ExitBadCommandLine;
+        }
         Log.OpenFile(Path.Combine(dataDir, "quillo.log"));
         Log.Info($"Quillo {App.Version}; data in {dataDir}");
 
@@ -62,6 +80,7 @@ internal sealed class GameHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
+        if (!screenshot) MouseButtonEvents.TryInstall();
 
         var fonts = new FontLibrary(Path.Combine(AssetsFolder, "Fonts"));
         var renderer = new SceneRenderer(runtime, fonts, ViewScale());
@@ -108,7 +127,6 @@ internal sealed class GameHost
         int appliedRate = -1;
         while (!Raylib.WindowShouldClose() && !App.QuitRequested)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             int rate = HeldFrameRate(App.TargetFrameRate);
             if (rate != appliedRate)
             {
@@ -117,6 +135,7 @@ internal sealed class GameHost
             }
             var screen = ScreenSize();
             input.Poll(screen);
+            if (runtime.Input.WasKeyPressed(Key.F11)) Raylib.ToggleBorderlessWindowed();
             float dt = Raylib.GetFrameTime();
             _guard.Run("The frame", () => runtime.Step(dt));
             Raylib.BeginDrawing();
@@ -164,15 +183,6 @@ internal sealed class GameHost
 
     private static bool SaveScreen(string path)
     {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Cannot make the folder for the screenshot {path}: {ex.Message}");
-            return false;
-        }
         var image = Raylib.LoadImageFromScreen();
         bool ok = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);

@@ -28,7 +28,7 @@ public sealed class Runtime
     public Runtime(int seed = 0)
     {
         Current = this;
-        Random = new Random(seed);
+        Reseed(seed);
         Clock = new Clock();
         Timers = new Timers(this);
         Scenes = new SceneRegistry(this);
@@ -43,6 +43,9 @@ public sealed class Runtime
     internal static Runtime Require => Current ?? throw new InvalidOperationException("No engine runtime is running.");
 
     public Random Random { get; private set; }
+
+    /// <summary>Draws from the same seed, kept apart from <see cref="Random"/>: how sounds vary as they play (<see cref="Rng.Vary"/>).</summary>
+    public Random Variation { get; private set; }
     public Clock Clock { get; }
     internal Timers Timers { get; }
     public SceneRegistry Scenes { get; }
@@ -89,7 +92,12 @@ public sealed class Runtime
     /// <summary>Makes this runtime the one the static facades (Time, Scenes, Input…) speak to.</summary>
     public void MakeCurrent() => Current = this;
 
-    public void Reseed(int seed) => Random = new Random(seed);
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Random), nameof(Variation))]
+    public void Reseed(int seed)
+    {
+        Random = new Random(seed);
+        Variation = new Random(unchecked(seed * 31 + 7919));
+    }
 
     /// <summary>Runs one frame of the given length in seconds.</summary>
     public void Step(float deltaTime)
@@ -425,8 +433,8 @@ public sealed class Runtime
         }
     }
 
-    /// <summary>A component's fault is logged and the frame goes on.</summary>
-    internal static void Guard(Behaviour b, Action<Behaviour> call)
+    /// <summary>A component's fault is logged and the frame goes on (or, under <see cref="ThrowOnComponentError"/>, stops).</summary>
+    internal void Guard(Behaviour b, Action<Behaviour> call)
     {
         try
         {
@@ -439,7 +447,7 @@ public sealed class Runtime
     }
 
     /// <summary>As <see cref="Guard(Behaviour, Action{Behaviour})"/> with an argument, so a static callback needs no closure.</summary>
-    internal static void Guard<T>(Behaviour b, Action<Behaviour, T> call, T arg)
+    internal void Guard<T>(Behaviour b, Action<Behaviour, T> call, T arg)
     {
         try
         {
@@ -451,8 +459,8 @@ public sealed class Runtime
         }
     }
 
-    /// <summary>Logs a component's fault; true when the frame should go on, false when a test wants it thrown.</summary>
-    private static bool Report(Behaviour b, Exception ex)
+    /// <summary>Logs a component's fault; true when the frame should go on, false when this runtime wants it thrown.</summary>
+    private bool Report(Behaviour b, Exception ex)
     {
         string where;
         try { where = b.Name; } catch (InvalidOperationException) { where = "?"; }
@@ -460,6 +468,12 @@ public sealed class Runtime
         return !ThrowOnComponentError;
     }
 
-    /// <summary>Tests set this so a component's fault fails the test instead of only being logged.</summary>
-    public static bool ThrowOnComponentError { get; set; }
+    /// <summary>
+    /// The fault policy of this runtime: off (the game), a component's fault is logged and the frame goes on;
+    /// on (tests), the fault is logged and thrown out of <see cref="Step"/>, so it fails the test where it happened.
+    /// </summary>
+    public bool ThrowOnComponentError { get; set; }
+
+    /// <summary>Grows whenever any transform of this runtime moves, so physics can skip its sync when nothing did.</summary>
+    internal int TransformChanges { get; set; }
 }

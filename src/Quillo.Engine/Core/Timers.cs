@@ -95,7 +95,9 @@ internal sealed class Timers
         catch (Exception ex)
         {
             Log.Error($"Routine of {r.Owner.GetType().Name} on \"{SafeName(r.Owner)}\" failed: {ex}");
-            more = false;
+            r.IsDone = true;
+            if (_runtime.ThrowOnComponentError) throw;
+            return;
         }
         if (!more) { r.IsDone = true; return; }
         switch (r.Body.Current)
@@ -111,7 +113,7 @@ internal sealed class Timers
         }
     }
 
-    private static void Guard(Behaviour owner, Action action)
+    private void Guard(Behaviour owner, Action action)
     {
         try
         {
@@ -120,6 +122,7 @@ internal sealed class Timers
         catch (Exception ex)
         {
             Log.Error($"Delayed call of {owner.GetType().Name} on \"{SafeName(owner)}\" failed: {ex}");
+            if (_runtime.ThrowOnComponentError) throw;
         }
     }
 

@@ -12,7 +12,13 @@ public sealed class Transform
     private Matrix4x4 _world = Matrix4x4.Identity;
     private bool _dirty = true;
 
-    internal Transform(SceneObject owner) => SceneObject = owner;
+    private readonly Runtime _runtime;
+
+    internal Transform(SceneObject owner)
+    {
+        SceneObject = owner;
+        _runtime = owner.Runtime;
+    }
 
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
@@ -21,9 +27,6 @@ public sealed class Transform
 
     /// <summary>Grows whenever the world placement of this transform changes; colliders and batches compare it.</summary>
     public int Version { get; private set; }
-
-    /// <summary>Grows whenever any transform moves, so physics can skip its sync when nothing did.</summary>
-    internal static int AnyChange { get; private set; }
 
     public Vector3 LocalPosition
     {
@@ -159,6 +162,14 @@ public sealed class Transform
 
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere below it.</summary>
+    public bool IsChildOf(Transform ancestor)
+    {
+        for (var t = this; t != null; t = t.Parent)
+            if (t == ancestor) return true;
+        return false;
+    }
+
     /// <summary>A direct child by name, or a path of names separated by '/'; inactive children are found too.</summary>
     public Transform? Find(string path)
     {
@@ -205,7 +216,7 @@ public sealed class Transform
     {
         _dirty = true;
         Version++;
-        AnyChange++;
+        _runtime.TransformChanges++;
         foreach (var c in _children) c.MarkDirty();
     }
 

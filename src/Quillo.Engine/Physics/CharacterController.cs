@@ -300,7 +300,7 @@ public sealed class CharacterController : Collider
         {
             using var components = ScratchList<Behaviour>.Snapshot(SceneObject.Components);
             foreach (var b in components)
-                if (b.Live) Runtime.Guard(b, static (x, h) => x.OnControllerColliderHit(h), hit);
+                if (b.Live) SceneObject.Runtime.Guard(b, static (x, h) => x.OnControllerColliderHit(h), hit);
         }
     }
 }

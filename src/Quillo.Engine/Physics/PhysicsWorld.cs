@@ -217,7 +217,7 @@ public sealed class PhysicsWorld
     /// <summary>Moves every static collider whose object moved since the last sync.</summary>
     internal void SyncTransforms()
     {
-        if (_syncedChange == Transform.AnyChange) return;
+        if (_syncedChange == _runtime.TransformChanges) return;
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
@@ -246,7 +246,7 @@ public sealed class PhysicsWorld
             if (rb.Body.MotionType == MotionType.Dynamic) rb.Body.SetActivationState(true);
             rb.SyncedVersion = rb.Transform.Version;
         }
-        _syncedChange = Transform.AnyChange;
+        _syncedChange = _runtime.TransformChanges;
     }
 
     private static bool RelativePoseChanged(Collider c, RigidBody rb)
@@ -420,7 +420,7 @@ public sealed class PhysicsWorld
         for (int i = 0; i < comps.Count; i++)
         {
             var b = comps[i];
-            if (b.Live) Runtime.Guard(b, call, arg);
+            if (b.Live) obj.Runtime.Guard(b, call, arg);
         }
     }
 

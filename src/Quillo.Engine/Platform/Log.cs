@@ -1,10 +1,16 @@
+using System.Text;
+
 namespace Quillo.Engine;
 
-/// <summary>The engine log: standard output and, once opened, a log file. Thread-safe.</summary>
+/// <summary>
+/// The engine log: standard output and, once opened, a log file. Thread-safe. Writing a line never throws:
+/// a log file that stops taking lines (a full disk) is said so once on the console and written no more.
+/// </summary>
 public static class Log
 {
     private static readonly object Gate = new();
     private static StreamWriter? _file;
+    private static string _filePath = "";
 
     /// <summary>Every line, for tests and overlays that watch the log.</summary>
     public static event Action<LogLevel, string>? Written;
@@ -26,37 +32,75 @@ public static class Log
         };
         lock (Gate)
         {
-            if (ToConsole) Console.Out.WriteLine(line);
-            _file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
+            if (ToConsole) ToStream(Console.Out, line);
+            if (_file != null)
+            {
+                try
+                {
+                    _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
+                }
+                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+                {
+                    DropFile();
+                    ToStream(Console.Error, $"[warn] The log file {_filePath} could not be written ({ex.Message}); the log goes on here only.");
+                }
+            }
         }
         Written?.Invoke(level, message);
     }
 
-    /// <summary>Also writes the log into a file (the previous run's log is replaced).</summary>
-    public static void OpenFile(string path)
+    /// <summary>
+    /// Also writes the log into a file. The previous run's log is replaced: whatever stands at the path, a
+    /// link included, is removed and a new file made, so a link never leads the log into another file.
+    /// </summary>
+    /// <param name="create">Makes the new file; tests pass one that fails the way a full disk does.</param>
+    public static void OpenFile(string path, Func<string, Stream>? create = null)
     {
         lock (Gate)
         {
-            _file?.Dispose();
-            _file = null;
+            DropFile();
+            _filePath = path;
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-                _file = new StreamWriter(path, append: false) { AutoFlush = true };
+                File.Delete(path);
+                _file = new StreamWriter((create ?? NewFile.Create)(path), new UTF8Encoding(false)) { AutoFlush = true };
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
             {
-                Console.Error.WriteLine($"[warn] Cannot open the log file {path}: {ex.Message}");
+                ToStream(Console.Error, $"[warn] Cannot open the log file {path}: {ex.Message}");
             }
         }
     }
 
     public static void CloseFile()
     {
-        lock (Gate)
+        lock (Gate) DropFile();
+    }
+
+    private static void DropFile()
+    {
+        var file = _file;
+        _file = null;
+        try
         {
-            _file?.Dispose();
-            _file = null;
+            file?.Dispose();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            // Lines still buffered for a file that takes none are lost; the console and listeners had them.
+        }
+    }
+
+    private static void ToStream(TextWriter console, string line)
+    {
+        try
+        {
+            console.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A closed terminal or pipe: the file and the listeners still get the line.
         }
     }
 }

@@ -4,12 +4,30 @@ using System.Text.Json.Nodes;
 namespace Quillo.Engine;
 
 /// <summary>
-/// Named roots, each kept as one UTF-8 JSON file in the save folder. A write goes to a temporary file
-/// that is then renamed over the old one, so a crash never leaves half a file.
+/// Named roots, each kept as one UTF-8 JSON file in the save folder. A write goes to a temporary file of its
+/// own, made new and flushed to disk, that is then renamed over the old one, so a crash never leaves half a
+/// file. Only regular files are read, and no more of them than the caller's limit.
 /// </summary>
 public sealed class SaveStore
 {
-    public SaveStore(string folder) => Folder = folder;
+    /// <summary>Every temporary file ends so; the part before it is the root's file name and a random tag.</summary>
+    public const string TemporarySuffix = ".tmp";
+
+    /// <summary>How many files a root's damaged copies may be kept under before none more can be set aside.</summary>
+    public const int MaxSetAside = 100;
+
+    private const int ReadAllLimit = 1 << 20;
+
+    private readonly Func<string, Stream> _create;
+    private string? _lastWarning;
+
+    /// <param name="folder">The save folder, made when a write finds it missing.</param>
+    /// <param name="create">Makes a new file; tests pass one that fails the way a full disk does.</param>
+    public SaveStore(string folder, Func<string, Stream>? create = null)
+    {
+        Folder = folder;
+        _create = create ?? NewFile.Create;
+    }
 
     public string Folder { get; }
 
@@ -37,29 +55,51 @@ public sealed class SaveStore
 
     public bool Exists(string root) => File.Exists(PathOf(root));
 
+    /// <summary>
+    /// Logs a warning about the saves, unless it is the one logged last and no write has gone well since:
+    /// a fault that stays (a pipe at the save path, a full disk) is one line, not one for every save.
+    /// </summary>
+    public void Warn(string message)
+    {
+        if (message == _lastWarning) return;
+        _lastWarning = message;
+        Log.Warning(message);
+    }
+
     /// <summary>Writes the whole root. Returns false (and logs) when it could not; the old file then stays whole.</summary>
     public bool Write(string root, JsonObject value)
     {
         string path = PathOf(root);
-        string temp = path + ".tmp";
+        string temp = $"{path}.{Random.Shared.Next():x8}{TemporarySuffix}";
+        bool made = false;
         try
         {
             Directory.CreateDirectory(Folder);
-            File.WriteAllText(temp, value.ToJsonString(), new UTF8Encoding(false));
+            using (var stream = _create(temp))
+            {
+                made = true;
+                stream.Write(Encoding.UTF8.GetBytes(value.ToJsonString()));
+                if (stream is FileStream file) file.Flush(flushToDisk: true);
+                else stream.Flush();
+            }
             File.Move(temp, path, overwrite: true);
+            _lastWarning = null;
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Warning($"Could not save \"{root}\": {ex.Message}");
-            try { if (File.Exists(temp)) File.Delete(temp); } catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+            // The temporary file's name is new at every write; the line names the save, so that a fault
+            // that stays is still one line.
+            Warn($"Could not save \"{root}\": {ex.Message.Replace(temp, path)}");
+            if (made) TryDelete(temp);
             return false;
         }
     }
 
     /// <summary>
-    /// The raw bytes of a root, for callers that judge the content themselves. A file larger than
-    /// <paramref name="maxBytes"/> is not read. A read that fails is logged.
+    /// The raw bytes of a root, for callers that judge the content themselves. At most
+    /// <paramref name="maxBytes"/> are read, whatever size the file claims; a longer file is too large. A pipe,
+    /// a device or a folder at the path is not read, and counts as a failed read. A read that fails is logged.
     /// </summary>
     public SaveReadResult ReadBytes(string root, int maxBytes, out byte[] data)
     {
@@ -67,62 +107,127 @@ public sealed class SaveStore
         string path = PathOf(root);
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) return SaveReadResult.Missing;
-            if (info.Length > maxBytes) return SaveReadResult.TooLarge;
-            data = File.ReadAllBytes(path);
-            return data.Length > maxBytes ? SaveReadResult.TooLarge : SaveReadResult.Read;
+            switch (PathKinds.Of(path))
+            {
+                case PathKind.Missing:
+                    return SaveReadResult.Missing;
+                case PathKind.RegularFile:
+                    break;
+                default:
+                    Warn($"Could not read save \"{root}\": {path} is not a regular file.");
+                    return SaveReadResult.Failed;
+            }
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            var buffer = new byte[maxBytes + 1];
+            int length = 0;
+            for (int n; length < buffer.Length && (n = stream.Read(buffer, length, buffer.Length - length)) > 0;) length += n;
+            if (length > maxBytes) return SaveReadResult.TooLarge;
+            data = buffer[..length];
+            return SaveReadResult.Read;
+        }
+        catch (FileNotFoundException)
+        {
+            return SaveReadResult.Missing;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Warning($"Could not read save \"{root}\": {ex.Message}");
+            Warn($"Could not read save \"{root}\": {ex.Message}");
             return SaveReadResult.Failed;
         }
     }
 
     /// <summary>
-    /// Moves a root's file aside as its file name plus the suffix (an older file of that name is replaced),
-    /// so a damaged save is kept for a look while a fresh one takes its place.
+    /// Moves a root's file aside under its file name plus the suffix, or plus the suffix and a number when
+    /// that name is taken, so an older damaged copy is never replaced. Returns the file name it now has, or
+    /// null (with the reason) when it stays where it is.
     /// </summary>
-    public bool MoveAside(string root, string suffix)
+    public string? SetAside(string root, string suffix, out string reason)
     {
         if (suffix.Length == 0 || suffix.Length > 16 || !suffix.All(ch => char.IsAsciiLetterOrDigit(ch) || ch is '.' or '-' or '_'))
             throw new ArgumentException($"Bad suffix \"{suffix}\".", nameof(suffix));
         string path = PathOf(root);
+        reason = "";
+        for (int i = 1; i <= MaxSetAside; i++)
+        {
+            string aside = i == 1 ? path + suffix : $"{path}{suffix}.{i}";
+            try
+            {
+                // Without overwriting: a name that is taken fails, whatever stands there.
+                File.Move(path, aside, overwrite: false);
+                return Path.GetFileName(aside);
+            }
+            catch (IOException ex) when (i < MaxSetAside && Taken(aside))
+            {
+                reason = ex.Message;
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+            {
+                reason = ex.Message;
+                return null;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Removes the temporary files of a root that an earlier run left when it was killed mid-write. Only
+    /// while no other process writes the folder (the game holds its data folder's lock).
+    /// </summary>
+    public int RemoveLeftovers(string root)
+    {
+        string name = Path.GetFileName(PathOf(root));
+        int removed = 0;
         try
         {
-            File.Move(path, path + suffix, overwrite: true);
-            return true;
+            if (!Directory.Exists(Folder)) return 0;
+            foreach (string file in Directory.EnumerateFiles(Folder, name + "*" + TemporarySuffix))
+                if (TryDelete(file)) removed++;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not move save \"{root}\" aside: {ex.Message}");
-            return false;
+            Warn($"Could not look for temporary save files in {Folder}: {ex.Message}");
         }
+        return removed;
     }
 
     /// <summary>Reads a root: null when missing, unreadable or not a JSON object (logged).</summary>
     public JsonObject? Read(string root)
     {
-        string path = PathOf(root);
-        if (!File.Exists(path)) return null;
+        switch (ReadBytes(root, ReadAllLimit, out var bytes))
+        {
+            case SaveReadResult.Missing or SaveReadResult.Failed:
+                return null;
+            case SaveReadResult.TooLarge:
+                Warn($"Save \"{root}\" is too large to be ours; ignored.");
+                return null;
+        }
         try
         {
-            var info = new FileInfo(path);
-            if (info.Length > 1 << 20)
-            {
-                Log.Warning($"Save \"{root}\" is too large to be ours; ignored.");
-                return null;
-            }
-            var node = JsonNode.Parse(File.ReadAllText(path, Encoding.UTF8));
-            if (node is JsonObject obj) return obj;
-            Log.Warning($"Save \"{root}\" is not a JSON object; ignored.");
+            if (JsonNode.Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')) is JsonObject obj) return obj;
+            Warn($"Save \"{root}\" is not a JSON object; ignored.");
             return null;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception ex) when (ex is System.Text.Json.JsonException or InvalidOperationException or ArgumentException)
         {
-            Log.Warning($"Could not read save \"{root}\": {ex.Message}");
+            Warn($"Could not read save \"{root}\": {ex.Message}");
             return null;
+        }
+    }
+
+    private static bool Taken(string path) =>
+        PathKinds.Of(path) != PathKind.Missing || new FileInfo(path).LinkTarget != null;
+
+    private bool TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+            return true;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Warn($"Could not remove the temporary save file {file}: {ex.Message}");
+            return false;
         }
     }
 }

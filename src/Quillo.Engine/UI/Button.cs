@@ -33,7 +33,7 @@ public sealed class Button : Behaviour
             catch (Exception ex)
             {
                 Log.Error($"Button \"{Name}\" click failed: {ex}");
-                if (Runtime.ThrowOnComponentError) throw;
+                if (SceneObject.Runtime.ThrowOnComponentError) throw;
             }
         }
     }

@@ -36,6 +36,9 @@ public sealed class AdManager : Behaviour
         }
     }
 
+    /// <summary>Drops the stored manager, as a fresh process has none (see <see cref="State.FreshStart"/>).</summary>
+    internal static void ForgetInstance() => instance = null;
+
     private static bool IsUsable(AdManager? m) =>
         m != null && !m._duplicate && m.IsActiveAndEnabled && m.SceneObject.Runtime == Runtime.Current;
 

@@ -12,8 +12,10 @@ public sealed class IcoPresent : Behaviour
 {
     public const string ObjectName = "IcoPresent";
 
+    public static readonly TimeSpan DefaultProbeTimeout = TimeSpan.FromSeconds(5);
+
     /// <summary>How long the probe waits for the page; tests shorten it.</summary>
-    public static TimeSpan ProbeTimeout { get; set; } = TimeSpan.FromSeconds(5);
+    public static TimeSpan ProbeTimeout { get; set; } = DefaultProbeTimeout;
 
     protected override void Start()
     {

@@ -72,16 +72,19 @@ public sealed class HumanMa : Enemy
     protected override void PickNextTarget()
     {
         SetAnimation("walk");
-        var list = Scenes.Current switch
-        {
-            "game" => PatrolGame,
-            "game2" => PatrolGame2,
-            "game3" => PatrolGame3,
-            _ => null,
-        };
-        if (list == null) return;
-        PositionGo = PositionOf(list[Rng.Range(0, list.Length)]) ?? PositionGo;
+        var list = RoundOf(Scenes.Current);
+        if (list.Count == 0) return;
+        PositionGo = PositionOf(list[Rng.Range(0, list.Count)]) ?? PositionGo;
     }
+
+    /// <summary>The places of her round in a chapter, by the names its level gives them; none outside the chapters.</summary>
+    public static IReadOnlyList<string> RoundOf(string scene) => scene switch
+    {
+        "game" => PatrolGame,
+        "game2" => PatrolGame2,
+        "game3" => PatrolGame3,
+        _ => [],
+    };
 
     protected override void AfterKick()
     {

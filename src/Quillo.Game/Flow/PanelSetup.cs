@@ -27,14 +27,14 @@ public sealed class PanelSetup : Behaviour
     public void SensMinus()
     {
         float s = VariblesGlobal.Sensitivity - Step;
-        if (s <= 0f) s = Step;
+        if (s <= 0f) s = SensitivityRange.Lowest;
         Apply(s);
     }
 
     public void SensPlus()
     {
         float s = VariblesGlobal.Sensitivity + Step;
-        if (s > 2.0f) s = 3.0f;
+        if (s > 2.0f) s = SensitivityRange.Highest;
         Apply(s);
     }
 

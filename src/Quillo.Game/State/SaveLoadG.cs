@@ -16,7 +16,7 @@ public sealed class SaveLoadG : Behaviour
     /// <summary>The save store's root: the file is "save.txt.json".</summary>
     public const string RootName = "save.txt";
 
-    /// <summary>A damaged file is kept beside the save under its name plus this.</summary>
+    /// <summary>A damaged file is kept beside the save under its name plus this (and a number when that is taken).</summary>
     public const string BadSuffix = ".bad";
 
     // Six small numbers take well under a hundred bytes; anything this large is not our file.
@@ -33,10 +33,13 @@ public sealed class SaveLoadG : Behaviour
         Unreadable,
     }
 
+    /// <summary>Once per launch: tidies what a killed run left, then loads the file, or creates it when there is none.</summary>
     protected override void Start()
     {
         var store = Store;
         if (store == null) return;
+        int left = store.RemoveLeftovers(RootName);
+        if (left > 0) Log.Info($"Removed {left} unfinished save file(s) left by an earlier run.");
         if (store.Exists(RootName)) LoadData();
         else SaveData();
     }
@@ -53,12 +56,12 @@ public sealed class SaveLoadG : Behaviour
         {
             var state = Read(store, out var members, out string damage);
             if (state == FileState.Unreadable) return;
-            if (state == FileState.Damaged) SetAside(store, damage);
+            if (state == FileState.Damaged && !SetAside(store, damage)) return;
             WriteValues(store, members ?? new JsonObject());
         }
         catch (Exception ex) when (ex is ArgumentException or InvalidOperationException or JsonException)
         {
-            Log.Warning($"Progress was not saved: {ex.Message}");
+            store.Warn($"Progress was not saved: {ex.Message}");
         }
     }
 
@@ -74,9 +77,9 @@ public sealed class SaveLoadG : Behaviour
     }
 
     /// <summary>
-    /// Reads the six values into the record. Every member that converts is taken; when one is missing or
-    /// does not convert, the file is left as it is, so its good members are not overwritten by this load.
-    /// A damaged file is set aside and replaced by the values in memory.
+    /// Reads the six values into the record. Every member that converts to a value the game could have
+    /// written is taken; when one is missing or does not, the file is left as it is, so its good members are
+    /// not overwritten by this load. A damaged file is set aside and replaced by the values in memory.
     /// </summary>
     public static void LoadData()
     {
@@ -87,32 +90,31 @@ public sealed class SaveLoadG : Behaviour
             var state = Read(store, out var members, out string damage);
             if (state == FileState.Damaged)
             {
-                SetAside(store, damage);
-                WriteValues(store, new JsonObject());
+                if (SetAside(store, damage)) WriteValues(store, new JsonObject());
                 return;
             }
             if (state != FileState.Object || members == null) return;
 
-            bool complete = true;
-            if (TryFloat(members, "Sensitivity", out float sensitivity)) VariblesGlobal.Sensitivity = sensitivity;
-            else complete = false;
-            if (TryInt(members, "Level", out int level)) VariblesGlobal.Level = level;
-            else complete = false;
+            var refused = new List<string>();
+            if (TryFloat(members, "Sensitivity", out float sensitivity) && SensitivityRange.Holds(sensitivity)) VariblesGlobal.Sensitivity = sensitivity;
+            else refused.Add("Sensitivity");
+            if (TryInt(members, "Level", out int level) && level >= 0) VariblesGlobal.Level = level;
+            else refused.Add("Level");
             if (TryInt(members, "Achievement1", out int a1)) VariblesGlobal.Achievement1 = a1;
-            else complete = false;
+            else refused.Add("Achievement1");
             if (TryInt(members, "Achievement2", out int a2)) VariblesGlobal.Achievement2 = a2;
-            else complete = false;
+            else refused.Add("Achievement2");
             if (TryInt(members, "Achievement3", out int a3)) VariblesGlobal.Achievement3 = a3;
-            else complete = false;
+            else refused.Add("Achievement3");
             if (TryInt(members, "Achievement4", out int a4)) VariblesGlobal.Achievement4 = a4;
-            else complete = false;
+            else refused.Add("Achievement4");
 
-            if (complete) SaveData();
-            else Log.Warning("The save file lacks a value or holds one that does not convert; the values that did were loaded and the file was left as it is.");
+            if (refused.Count == 0) SaveData();
+            else store.Warn($"The save file holds no usable {string.Join(", ", refused.Select(m => $"\"{m}\""))}; the other values were loaded and the file was left as it is.");
         }
         catch (Exception ex) when (ex is ArgumentException or InvalidOperationException or JsonException)
         {
-            Log.Warning($"Progress was not loaded: {ex.Message}");
+            store.Warn($"Progress was not loaded: {ex.Message}");
         }
     }
 
@@ -165,12 +167,17 @@ public sealed class SaveLoadG : Behaviour
         return FileState.Damaged;
     }
 
-    private static void SetAside(SaveStore store, string damage)
+    /// <summary>
+    /// Moves a damaged file out of the way before anything is written in its place. When it cannot be moved,
+    /// it stays as it is: nothing is written over the only copy of the player's progress.
+    /// </summary>
+    private static bool SetAside(SaveStore store, string damage)
     {
-        bool kept = store.MoveAside(RootName, BadSuffix);
-        Log.Warning(kept
-            ? $"The save file was {damage}; it was kept as \"{RootName}.json{BadSuffix}\" and a fresh one is written from the values in memory."
-            : $"The save file was {damage} and could not be set aside; a fresh one is written over it from the values in memory.");
+        string? keptAs = store.SetAside(RootName, BadSuffix, out string reason);
+        store.Warn(keptAs != null
+            ? $"The save file was {damage}; it was kept as \"{keptAs}\" and a fresh one is written from the values in memory."
+            : $"The save file was {damage} and could not be set aside ({reason}); it is left as it is, and the game goes on with the values in memory.");
+        return keptAs != null;
     }
 
     private static bool TryNumberText(JsonObject members, string name, out string text)

@@ -94,6 +94,55 @@ public sealed class EngineRuleTests
         Assert.Equal(expected, source.Volume);
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(1.25f, 1.25f, 0.8f)]
+    [InlineData(0.5f, 0.5f, 2f)]
+    [InlineData(0f, 1f, 1f)]
+    [InlineData(float.NaN, 1f, 1f)]
+    [InlineData(100f, 4f, 0.25f)]
+    public void A_clip_played_faster_ends_sooner(float set, float pitch, float seconds)
+    {
+        using var w = new World();
+        var clip = new AudioClip("beep", 1f, 100, () => new float[100]);
+        var source = new SceneObject("Beep").AddComponent(new AudioSource { Clip = clip, Pitch = set, PlayOnAwake = true });
+        Assert.Equal(pitch, source.Pitch);
+
+        w.Seconds(seconds - 0.05f);
+        Assert.True(source.IsPlaying);
+        w.Seconds(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Varying_a_sound_draws_from_the_seed_without_moving_the_games_own_draws()
+    {
+        int[] Draws(int seed, int variations)
+        {
+            using var w = new World();
+            w.Runtime.Reseed(seed);
+            var draws = new List<int>();
+            for (int i = 0; i < 5; i++)
+            {
+                draws.Add(Rng.Range(0, 1000));
+                for (int v = 0; v < variations; v++) Rng.Vary(-1, 1);
+            }
+            return [.. draws];
+        }
+
+        float[] Variations(int seed)
+        {
+            using var w = new World();
+            w.Runtime.Reseed(seed);
+            return [.. Enumerable.Range(0, 5).Select(_ => Rng.Vary(0.9f, 1.1f))];
+        }
+
+        Assert.Equal(Draws(7, 0), Draws(7, 3));
+        Assert.Equal(Variations(7), Variations(7));
+        Assert.NotEqual(Variations(7), Variations(8));
+        Assert.All(Variations(7), v => Assert.InRange(v, 0.9f, 1.1f));
+    }
+
     [Fact]
     public void Resource_paths_are_case_sensitive()
     {
@@ -233,5 +282,67 @@ public sealed class EngineRuleTests
         b.AddComponent<AudioSource>();
         if (off != "") SceneObject.Find(off)!.SetActive(false);
         Assert.Equal(expected, root.GetComponentInChildren<AudioSource>(includeInactive)?.Name);
+    }
+
+    private sealed class Faulty : Behaviour
+    {
+        public int Updates;
+        public bool InRoutine;
+        public bool InDelayedCall;
+
+        protected internal override void Start()
+        {
+            if (InRoutine) StartRoutine(Fail());
+            if (InDelayedCall) Invoke(() => throw new InvalidOperationException("delayed fault"), 0.01f);
+        }
+
+        protected internal override void Update()
+        {
+            Updates++;
+            if (!InRoutine && !InDelayedCall) throw new InvalidOperationException("update fault");
+        }
+
+        private IEnumerator Fail()
+        {
+            yield return null;
+            throw new InvalidOperationException("routine fault");
+        }
+    }
+
+    [Theory]
+    [InlineData("update")]
+    [InlineData("routine")]
+    [InlineData("delayed")]
+    public void The_fault_policy_is_each_runtimes_own_a_logging_runtime_goes_on_a_throwing_one_stops(string where)
+    {
+        var lines = new List<string>();
+        void OnLog(LogLevel level, string line)
+        {
+            if (level == LogLevel.Error) lines.Add(line);
+        }
+        Log.Written += OnLog;
+        try
+        {
+            var logging = new Runtime(1);
+            var shown = new SceneObject("Shown").AddComponent(new Faulty { InRoutine = where == "routine", InDelayedCall = where == "delayed" });
+            var strict = new Runtime(1) { ThrowOnComponentError = true };
+            var tested = new SceneObject("Tested").AddComponent(new Faulty { InRoutine = where == "routine", InDelayedCall = where == "delayed" });
+
+            for (int i = 0; i < 3; i++) logging.Step(1 / 30f);
+            Assert.Equal(3, shown.Updates);
+            Assert.Contains(lines, l => l.Contains($"{where} fault") && l.Contains("\"Shown\""));
+
+            var thrown = Assert.Throws<InvalidOperationException>(() =>
+            {
+                for (int i = 0; i < 3; i++) strict.Step(1 / 30f);
+            });
+            Assert.Equal($"{where} fault", thrown.Message);
+            Assert.Contains(lines, l => l.Contains($"{where} fault") && l.Contains("\"Tested\""));
+            Assert.False(logging.ThrowOnComponentError);
+        }
+        finally
+        {
+            Log.Written -= OnLog;
+        }
     }
 }

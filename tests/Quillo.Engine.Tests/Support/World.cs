@@ -13,8 +13,7 @@ public sealed class World : IDisposable
     {
         Log.ToConsole = false;
         Log.Written += OnLog;
-        Runtime.ThrowOnComponentError = true;
-        Runtime = new Runtime(1);
+        Runtime = new Runtime(1) { ThrowOnComponentError = true };
     }
 
     public Runtime Runtime { get; }
@@ -62,6 +61,5 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         Log.Written -= OnLog;
-        Runtime.ThrowOnComponentError = false;
     }
 }

@@ -1,7 +1,6 @@
 using Quillo.Engine;
 using Quillo.Game.Ads;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Ads;
 

@@ -3,13 +3,12 @@ using Quillo.Content.Actors;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Enemies;
 
 public sealed class CatchTests
 {
-    public enum Kind { OldWoman, OldMan }
+    public enum Kind { OldWoman, OldMan, Dog }
 
     private static readonly Vector3 EnemyAt = new(5, 0, 5);
 
@@ -19,11 +18,16 @@ public sealed class CatchTests
         {
             Runner = new SceneRunner(() =>
             {
-                Player = EnemyScene.Ground(EnemyAt + new Vector3(0, 0, playerDistance));
-                Enemy = kind == Kind.OldWoman ? EnemyRig.HumanMa(EnemyAt) : EnemyRig.HumanPa(EnemyAt, post: EnemyAt);
+                Player = Rooms.Yard(EnemyAt + new Vector3(0, 0, playerDistance));
+                Enemy = kind switch
+                {
+                    Kind.OldWoman => EnemyRig.HumanMa(EnemyAt),
+                    Kind.OldMan => EnemyRig.HumanPa(EnemyAt, post: EnemyAt),
+                    _ => Rooms.Dog(EnemyAt, doorLocked: false),
+                };
             });
             VariblesGlobal.GameMode = mode;
-            CameraName = kind == Kind.OldWoman ? "CameraOldMa" : "CameraTolvar";
+            CameraName = kind switch { Kind.OldWoman => "CameraOldMa", Kind.OldMan => "CameraTolvar", _ => "CameraDogPA" };
             Brain = Enemy.GetComponent<Enemy>()!;
         }
 
@@ -85,6 +89,37 @@ public sealed class CatchTests
     }
 
     [Theory]
+    [InlineData(Kind.OldWoman, 350f, 350f)]
+    [InlineData(Kind.OldMan, 750f, 750f)]
+    [InlineData(Kind.OldWoman, 250f, 250f)]
+    [InlineData(Kind.Dog, 350f, 40f)]
+    public void The_kick_rolls_the_kill_camera_by_minus_45_degrees_and_pushes_it_once_along_its_right_axis(Kind kind, float speedKick, float push)
+    {
+        using var yard = new Yard(kind);
+        VariblesGlobal.SpeedKick = speedKick;
+        yard.Runner.Step();
+        Assert.Equal(EnemyState.Attack, yard.Brain.State);
+        var body = yard.KillCamera.GetComponent<RigidBody>()!;
+        // Weightless here, so what moves it is the kick alone.
+        body.UseGravity = false;
+        var euler = yard.KillCamera.Transform.EulerAngles;
+
+        yard.StepWhile(EnemyState.Attack, 3);
+
+        Assert.Equal(EnemyState.Kill, yard.Brain.State);
+        var rolled = MathUtil.FromEuler(new Vector3(euler.X, euler.Y, euler.Z - 45));
+        Assert.True(MathF.Abs(Quaternion.Dot(rolled, yard.KillCamera.Transform.Rotation)) > 0.9999f,
+            $"rolled to {yard.KillCamera.Transform.EulerAngles}, not {euler} with 45 off its roll");
+        var right = yard.KillCamera.Transform.Right;
+        yard.Runner.Step();
+        // A push over one physics step on a camera of mass 1: a speed of the push times the step.
+        var expected = right * push * yard.Runner.Runtime.Clock.FixedDeltaTime / body.Mass;
+        Assert.True(Vector3.Distance(expected, body.Velocity) < 0.02f, $"moves at {body.Velocity}, not {expected}");
+        yard.Runner.Step(2);
+        Assert.True(Vector3.Distance(expected, body.Velocity) < 0.02f, $"moves at {body.Velocity}, not {expected}: pushed more than once");
+    }
+
+    [Theory]
     [InlineData(Kind.OldWoman)]
     [InlineData(Kind.OldMan)]
     public void After_the_kill_the_player_is_back_at_the_spawn_point_the_death_counted_and_the_camera_restored(Kind kind)
@@ -100,7 +135,7 @@ public sealed class CatchTests
         Assert.Equal(EnemyState.Go, yard.Brain.State);
         Assert.Equal(1, VariblesGlobal.Death);
         Assert.Contains("1", yard.Runner.VisibleTexts());
-        Assert.Equal(EnemyScene.SpawnPoint, yard.Player.Transform.Position);
+        Assert.Equal(Rooms.SpawnPoint, yard.Player.Transform.Position);
         Assert.True(yard.Player.GetComponent<CharacterController>()!.Enabled);
         Assert.Equal(0, VariblesGlobal.PlayerHide);
         Assert.Equal(0, VariblesGlobal.tCanvasBlood);
@@ -138,7 +173,7 @@ public sealed class CatchTests
     {
         using var runner = new SceneRunner(() =>
         {
-            EnemyScene.Ground(new Vector3(0, 0, 1.5f));
+            Rooms.Yard(new Vector3(0, 0, 1.5f));
             EnemyRig.HumanMa(Vector3.Zero);
             EnemyRig.HumanPa(new Vector3(20, 0, 0), post: new Vector3(20, 0, 0), yawDegrees: -90);
         });
@@ -161,11 +196,13 @@ public sealed class CatchTests
     {
         using var yard = new Yard(kind, mode: 2);
         VariblesGlobal.BadEndNumber = -1;
+        var panels = yard.Runner.LoadingPanels();
         yard.Runner.Step();
         yard.StepWhile(EnemyState.Attack, 3);
         yard.StepWhile(EnemyState.Kill, 6);
 
         Assert.Equal("badend", yard.Runner.SceneName);
+        Assert.Empty(panels);
         Assert.Equal(badEnd, VariblesGlobal.BadEndNumber);
         Assert.Equal(1, VariblesGlobal.Death);
     }

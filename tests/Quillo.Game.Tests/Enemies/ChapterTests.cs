@@ -3,7 +3,6 @@ using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 using Quillo.Game.World;
 
 namespace Quillo.Game.Tests.Enemies;
@@ -110,6 +109,8 @@ public sealed class ChapterTests
     {
         var runner = Chapter("game2");
         foreach (var film in runner.Runtime.FindComponents<PromoGame2>().ToList()) film.SceneObject.SetActive(false);
+        // As the film does when it ends: the HUD takes taps and keys again.
+        SceneObject.Destroy(runner.Get("PanelBlock"));
         VariblesGlobal.PauseGame = false;
         runner.Get("OldMa").SetActive(false);
         runner.Get("Tolvar").SetActive(false);
@@ -168,7 +169,8 @@ public sealed class ChapterTests
         Assert.True(Vector3.Distance(HumanMa.PositionGo, ma.Transform.Position) < 1f, $"she heads for {HumanMa.PositionGo}");
 
         // After her first search she makes her round of the mill.
-        var round = new[] { "MillTable", "FirePit", "ChoppingBlock", "AppleTree" }.Select(n => runner.Get(n).Transform.Position).ToList();
+        var round = HumanMa.RoundOf("game3").Select(n => runner.Get(n).Transform.Position).ToList();
+        Assert.Equal(4, round.Count);
         runner.Seconds(6);
         Assert.Contains(round, p => Vector3.Distance(p, HumanMa.PositionGo) < 0.01f);
     }

@@ -4,7 +4,6 @@ using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 using Quillo.Game.World;
 
 namespace Quillo.Game.Tests.Enemies;
@@ -20,14 +19,11 @@ public sealed class DogTests
         {
             Runner = new SceneRunner("game2", () =>
             {
-                Player = EnemyScene.Ground(playerAt);
+                Player = Rooms.Yard(playerAt);
                 // Unless placed, he stands off at his post looking away from the yard's middle.
                 var manPlace = manAt ?? new Vector3(20, 0, -20);
                 Man = EnemyRig.HumanPa(manPlace, post: manPlace, yawDegrees: manAt == null ? 135 : 0);
-                Dog = EnemyRig.DogTolvar(Vector3.Zero, Patrol);
-                var door = new SceneObject("doorKeyDark");
-                door.Transform.Position = new Vector3(60, 0, 60);
-                door.AddComponent(new Door { Lock = doorLocked });
+                Dog = Rooms.Dog(Vector3.Zero, Patrol, doorLocked);
                 Meat = Shapes.Box("gm_meat", meatAt ?? new Vector3(-70, 0.1f, -70), new Vector3(0.3f, 0.15f, 0.2f), Rgba.Red, collider: false, isStatic: false);
             });
             Runner.Runtime.Scenes.Loaded += _ => Loads++;
@@ -163,8 +159,8 @@ public sealed class DogTests
     {
         using var runner = new SceneRunner("game2", () =>
         {
-            EnemyScene.Ground(EnemyScene.Bearing(bearing, distance), holdPlayer: true);
-            EnemyRig.DogTolvar(Vector3.Zero);
+            Rooms.Yard(Rooms.Bearing(bearing, distance), holdPlayer: true);
+            Rooms.Dog(Vector3.Zero, doorLocked: false);
         });
         VariblesGlobal.GameMode = mode;
         runner.Step();
@@ -207,7 +203,7 @@ public sealed class DogTests
         {
             Assert.Equal(loads, yard.Loads);
             Assert.False(panel.Seen);
-            Assert.Equal(EnemyScene.SpawnPoint, yard.Player.Transform.Position);
+            Assert.Equal(Rooms.SpawnPoint, yard.Player.Transform.Position);
             Assert.True(yard.Dog.Transform.Position.Length() < 0.01f);
             Assert.Equal(EnemyState.Search, yard.Brain.State);
         }

@@ -3,7 +3,6 @@ using Quillo.Content.Actors;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Enemies;
 
@@ -18,7 +17,7 @@ public sealed class OldManTests
         {
             Runner = new SceneRunner(() =>
             {
-                Player = EnemyScene.Ground(Post - new Vector3(0, 0, playerBehind));
+                Player = Rooms.Yard(Post - new Vector3(0, 0, playerBehind));
                 Man = EnemyRig.HumanPa(Post, post: Post);
             });
             Brain = Man.GetComponent<HumanPa>()!;
@@ -119,7 +118,7 @@ public sealed class OldManTests
         {
             using var runner = new SceneRunner(() =>
             {
-                EnemyScene.Ground(EnemyScene.Bearing(bearing, 20));
+                Rooms.Yard(Rooms.Bearing(bearing, 20));
                 EnemyRig.HumanPa(Vector3.Zero, post: Vector3.Zero);
             });
             VariblesGlobal.GameMode = mode;

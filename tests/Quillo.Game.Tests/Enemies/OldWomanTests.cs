@@ -4,7 +4,6 @@ using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Enemies;
 
@@ -20,7 +19,7 @@ public sealed class OldWomanTests
         SceneObject woman = null!;
         var runner = new SceneRunner("game", () =>
         {
-            EnemyScene.Ground(new Vector3(-60, 0, -60));
+            Rooms.Yard(new Vector3(-60, 0, -60));
             for (int i = 0; i < Furniture.Length; i++) Shapes.Marker(Furniture[i], FurnitureAt(i));
             woman = EnemyRig.HumanMa(Vector3.Zero);
         });

@@ -3,7 +3,6 @@ using Quillo.Content.Actors;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Enemies;
 
@@ -13,9 +12,9 @@ public sealed class StunTests
 
     private static SceneObject Place(Kind kind, Vector3 at) => kind switch
     {
-        Kind.OldWoman => EnemyRig.HumanMa(at),
+        Kind.OldWoman => Rooms.OldWoman(at, "game2"),
         Kind.OldMan => EnemyRig.HumanPa(at, post: at),
-        _ => EnemyRig.DogTolvar(at),
+        _ => Rooms.Dog(at, doorLocked: false),
     };
 
     /// <summary>A stun-gun projectile fired from beside the enemy, straight at it.</summary>
@@ -41,7 +40,7 @@ public sealed class StunTests
         SceneObject enemy = null!;
         using var runner = new SceneRunner("game2", () =>
         {
-            EnemyScene.Ground(new Vector3(-60, 0, -60));
+            Rooms.Yard(new Vector3(-60, 0, -60));
             enemy = Place(kind, Vector3.Zero);
         });
         var brain = enemy.GetComponent<Enemy>()!;
@@ -67,7 +66,7 @@ public sealed class StunTests
         SceneObject woman = null!;
         using var runner = new SceneRunner(() =>
         {
-            EnemyScene.Ground(new Vector3(0, 0, 10));
+            Rooms.Yard(new Vector3(0, 0, 10));
             woman = EnemyRig.HumanMa(Vector3.Zero);
         });
         var brain = woman.GetComponent<HumanMa>()!;
@@ -91,7 +90,7 @@ public sealed class StunTests
         SceneObject woman = null!;
         using var runner = new SceneRunner(() =>
         {
-            EnemyScene.Ground(new Vector3(0, 0, 1.5f));
+            Rooms.Yard(new Vector3(0, 0, 1.5f));
             woman = EnemyRig.HumanMa(Vector3.Zero);
         });
         var brain = woman.GetComponent<HumanMa>()!;

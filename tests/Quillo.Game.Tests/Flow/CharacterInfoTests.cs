@@ -1,6 +1,5 @@
 using Quillo.Engine;
 using Quillo.Game.Flow;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Flow;
 

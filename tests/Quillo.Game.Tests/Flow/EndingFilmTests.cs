@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillo.Engine;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Flow;
 

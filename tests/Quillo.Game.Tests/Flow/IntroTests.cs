@@ -1,7 +1,6 @@
 using Quillo.Engine;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Flow;
 

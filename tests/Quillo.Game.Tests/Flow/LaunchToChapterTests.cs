@@ -1,6 +1,5 @@
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Flow;
 

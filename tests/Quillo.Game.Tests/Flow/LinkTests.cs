@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Quillo.Engine;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Flow;
 
@@ -49,8 +48,8 @@ public sealed class LinkTests : IDisposable
         var values = new Dictionary<string, string>(run.Runtime.Services.Settings);
         values.Remove(GameSettings.MenuStoreUrl);
         run.Runtime.Services.Settings = values;
+        run.ExpectError($"No page \"{GameSettings.MenuStoreUrl}\" in settings.json");
         run.Runtime.FindComponents<StartUiMain>().Single().RateGame();
         Assert.Empty(_opened);
-        Assert.Contains(run.LogLines, l => l.Contains(GameSettings.MenuStoreUrl));
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillo.Content.Building;
 using Quillo.Content.Scenes;
 using Quillo.Engine;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Levels;
 

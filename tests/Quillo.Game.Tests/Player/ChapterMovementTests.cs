@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Player;
 

@@ -5,7 +5,6 @@ using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.Player;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Player;
 

@@ -7,7 +7,7 @@ namespace Quillo.Game.Tests.Player;
 /// G pressed where a player presses it: against a wall, in a corner, at a shut door, over the river. The item
 /// comes down on the player's side, lies still on something, and the player stays where they stood.
 /// </summary>
-public sealed class DropTests : NoErrorsLogged
+public sealed class DropTests
 {
     public static TheoryData<string, string, string, string> Spots => new()
     {

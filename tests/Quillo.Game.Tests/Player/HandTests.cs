@@ -6,9 +6,9 @@ using Quillo.Game.State;
 
 namespace Quillo.Game.Tests.Player;
 
-public sealed class HandTests : NoErrorsLogged
+public sealed class HandTests
 {
-    private static void PickUp(Quillo.Game.Tests.Support.SceneRunner runner, string held, string worldObject)
+    private static void PickUp(SceneRunner runner, string held, string worldObject)
     {
         VariblesGlobal.SelectObject = held;
         runner.Any(worldObject).SetActive(false);
@@ -17,8 +17,8 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void A_new_item_drops_the_one_held_before_at_the_drop_point_and_shows_from_the_update_after()
     {
-        using var runner = PlayerFixture.Room();
-        var puts = PlayerFixture.Count(runner, "Sound/SoundPut");
+        using var runner = Rooms.WithHud();
+        var puts = Rooms.Count(runner, "Sound/SoundPut");
         runner.Step();
 
         PickUp(runner, "Molotok", "gm_molotok");
@@ -59,7 +59,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void A_dropped_item_falls_to_the_floor_and_rests_there_and_falls_again_when_dropped_again()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Seconds(3);
         var saw = runner.Any("gm_Saw");
         // The fixture's items are boxes 0.2 high round their origin, on a floor whose top is at 0.
@@ -83,7 +83,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void An_item_resting_on_a_crate_falls_on_to_the_floor_when_the_crate_goes()
     {
-        using var runner = PlayerFixture.Room(() => Shapes.Box("Crate", new Vector3(0, 0.4f, 0.8f), new Vector3(1, 0.8f, 1), Rgba.Grey));
+        using var runner = Rooms.WithHud(() => Shapes.Box("Crate", new Vector3(0, 0.4f, 0.8f), new Vector3(1, 0.8f, 1), Rgba.Grey));
         runner.Step();
         PickUp(runner, "Molotok", "gm_molotok");
         runner.Step(2);
@@ -110,8 +110,8 @@ public sealed class HandTests : NoErrorsLogged
     [MemberData(nameof(UsedUp))]
     public void An_item_used_up_in_the_world_leaves_the_hand_and_does_not_come_back(string held, string worldObject, Action useUp)
     {
-        using var runner = PlayerFixture.Room();
-        var puts = PlayerFixture.Count(runner, "Sound/SoundPut");
+        using var runner = Rooms.WithHud();
+        var puts = Rooms.Count(runner, "Sound/SoundPut");
         runner.Step();
         PickUp(runner, held, worldObject);
         runner.Step(2);
@@ -132,7 +132,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void Without_its_condition_a_used_up_item_comes_back_when_the_hand_is_emptied()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         PickUp(runner, "jerrycan", "gm_jerrycan");
         runner.Step(2);
@@ -145,7 +145,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_board_is_hidden_by_the_hand_and_dropped_with_its_offset()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.SelectObject = "Wood";
         runner.Step(2);
@@ -161,7 +161,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_meat_stays_hidden_at_its_stored_place_while_held_and_drops_at_the_drop_point()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.game2_meatCoor = new Vector3(3, 1, 4);
         VariblesGlobal.SelectObject = "meat";
@@ -181,13 +181,13 @@ public sealed class HandTests : NoErrorsLogged
     public static TheoryData<string> EveryHeldName => new(Items().Select(i => i.Held));
 
     private static IEnumerable<(string Held, string World)> Items() =>
-        PlayerFixture.AllWorldItems.Select(w => (Quillo.Content.Building.Items.HeldNameOf(w), w));
+        Rooms.AllWorldItems.Select(w => (Quillo.Content.Building.Items.HeldNameOf(w), w));
 
     [Theory]
     [MemberData(nameof(EveryHeldName))]
     public void An_item_in_hand_leaves_the_middle_of_the_view_clear_from_top_to_bottom(string held)
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.SelectObject = held;
         runner.Seconds(1);
@@ -208,7 +208,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_code_note_shows_the_door_code()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         VariblesGlobal.CODEnumberGenerate = "4711";
         runner.Step();
         PickUp(runner, "Code", "gm_tabcode");
@@ -221,7 +221,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_stun_gun_shows_the_fire_button_and_the_charges_until_it_is_dropped()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         Assert.False(runner.Shown("IcoShoot"));
         Assert.False(runner.Shown("IcoBullet"));
@@ -251,9 +251,9 @@ public sealed class HandTests : NoErrorsLogged
     [InlineData("Hammer")]
     public void An_empty_or_unknown_name_keeps_the_hand_empty_and_drops_nothing(string name)
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
-        var before = PlayerFixture.AllWorldItems.ToDictionary(n => n, n => runner.Get(n).Transform.Position);
+        var before = Rooms.AllWorldItems.ToDictionary(n => n, n => runner.Get(n).Transform.Position);
         VariblesGlobal.SelectObject = name;
         VariblesGlobal.ActionDropDown = 1;
         runner.Step(2);
@@ -266,7 +266,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void A_drink_gives_the_bonus_until_two_seconds_are_left_and_an_attack_ends_it_at_once()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.BankaEnergyTime = 60;
         runner.Step();
@@ -292,7 +292,7 @@ public sealed class HandTests : NoErrorsLogged
     [Fact]
     public void The_overlays_follow_their_flags()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         Assert.False(runner.Shown("CanvasBlood"));
         Assert.True(runner.Shown("icoDownUp"));

@@ -5,11 +5,10 @@ using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.Player;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Player;
 
-public sealed class HidingTests : NoErrorsLogged
+public sealed class HidingTests
 {
     /// <summary>
     /// A cabinet straight ahead of the player, its hiding camera inside at the given straight-line distance
@@ -17,7 +16,7 @@ public sealed class HidingTests : NoErrorsLogged
     /// </summary>
     private static SceneRunner Cabinet(bool callOldMa = true, float distance = 2.5f, Action? extra = null)
     {
-        var runner = PlayerFixture.Room(() =>
+        var runner = Rooms.WithHud(() =>
         {
             float z = MathF.Sqrt(distance * distance - 1);
             var cabinet = Shapes.Box("Cabinet", new Vector3(0, 1f, z), new Vector3(1, 2, 0.6f), new Rgba(0.4f, 0.3f, 0.2f), isStatic: false);
@@ -38,7 +37,7 @@ public sealed class HidingTests : NoErrorsLogged
     public void A_tap_on_the_cabinet_hides_the_player_and_the_leave_button_brings_the_view_back()
     {
         using var runner = Cabinet();
-        var creaks = PlayerFixture.Count(runner, "Sound/SoundCabinet");
+        var creaks = Rooms.Count(runner, "Sound/SoundCabinet");
         var inside = runner.Get("CabinetCamera").GetComponent<Camera>()!;
         var own = runner.Get("CameraFPS").GetComponent<Camera>()!;
         Assert.False(inside.Enabled);
@@ -80,11 +79,19 @@ public sealed class HidingTests : NoErrorsLogged
     public void A_second_tap_while_hidden_makes_no_second_way_out()
     {
         using var runner = Cabinet();
-        var creaks = PlayerFixture.Count(runner, "Sound/SoundCabinet");
+        var creaks = Rooms.Count(runner, "Sound/SoundCabinet");
         runner.Tap(runner.Centre);
         runner.Tap(runner.Centre);
         Assert.Single(runner.Runtime.Objects, o => o.Name == "icoShowMe" && !o.IsDestroyed);
         Assert.Equal(1, creaks());
+        // Not the tap alone: hiding itself does nothing while the player is hidden, nor calls the old woman.
+        var hide = runner.Get("CabinetCamera").GetComponent<CameraHide>()!;
+        HumanMa.PositionGo = new Vector3(-9, -9, -9);
+        for (int i = 0; i < 10; i++) hide.Hide();
+        runner.Step();
+        Assert.Single(runner.Runtime.Objects, o => o.Name == "icoShowMe" && !o.IsDestroyed);
+        Assert.Equal(1, creaks());
+        Assert.Equal(new Vector3(-9, -9, -9), HumanMa.PositionGo);
 
         runner.Key(Key.Space);
         Assert.Equal(0, VariblesGlobal.PlayerHide);

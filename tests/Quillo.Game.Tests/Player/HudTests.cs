@@ -3,11 +3,10 @@ using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.Player;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Player;
 
-public sealed class HudTests : NoErrorsLogged
+public sealed class HudTests
 {
     public enum Use { Tap, Key }
 
@@ -22,8 +21,8 @@ public sealed class HudTests : NoErrorsLogged
     [InlineData(Use.Key)]
     public void The_drop_button_and_its_key_empty_the_hand_onto_the_drop_point(Use use)
     {
-        using var runner = PlayerFixture.Room();
-        var puts = PlayerFixture.Count(runner, "Sound/SoundPut");
+        using var runner = Rooms.WithHud();
+        var puts = Rooms.Count(runner, "Sound/SoundPut");
         runner.Step();
         VariblesGlobal.SelectObject = "Saw";
         runner.Any("gm_Saw").SetActive(false);
@@ -40,8 +39,8 @@ public sealed class HudTests : NoErrorsLogged
     [Fact]
     public void The_drop_key_does_nothing_while_the_hand_is_empty()
     {
-        using var runner = PlayerFixture.Room();
-        var puts = PlayerFixture.Count(runner, "Sound/SoundPut");
+        using var runner = Rooms.WithHud();
+        var puts = Rooms.Count(runner, "Sound/SoundPut");
         runner.Step();
         runner.Key(Key.G);
         Assert.Equal(0, puts());
@@ -51,7 +50,7 @@ public sealed class HudTests : NoErrorsLogged
     [Fact]
     public void A_chapter_starts_standing_with_the_crouch_button_shown()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         Assert.True(VariblesGlobal.PositionUP);
         Assert.True(runner.Shown("IcoDown"));
@@ -63,7 +62,7 @@ public sealed class HudTests : NoErrorsLogged
     [InlineData(Use.Key)]
     public void Crouch_and_stand_swap_their_buttons_and_the_controller_height(Use use)
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         var controller = runner.Player().GetComponent<CharacterController>()!;
 
@@ -84,7 +83,7 @@ public sealed class HudTests : NoErrorsLogged
     [Fact]
     public void Crouching_raises_the_drop_point_and_standing_lifts_the_player_and_lowers_it_again()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         var player = runner.Player().Transform;
         var dropPoint = runner.Get("FPSimpulse").Transform;
@@ -108,7 +107,7 @@ public sealed class HudTests : NoErrorsLogged
     [Fact]
     public void The_crouch_key_does_nothing_in_the_shaft_where_the_buttons_are_hidden()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.tCanvasUpDown = 1;
         runner.Step();
@@ -130,8 +129,8 @@ public sealed class HudTests : NoErrorsLogged
     [InlineData(Use.Key)]
     public void Drinking_the_last_can_starts_a_minute_and_removes_the_icon(Use use)
     {
-        using var runner = PlayerFixture.Room();
-        var drinks = PlayerFixture.Count(runner, "Sound/SoundDrink");
+        using var runner = Rooms.WithHud();
+        var drinks = Rooms.Count(runner, "Sound/SoundDrink");
         runner.Step();
         VariblesGlobal.BankaEnergy = 1;
         var icon = DrinkIcon(runner);
@@ -150,7 +149,7 @@ public sealed class HudTests : NoErrorsLogged
     [Fact]
     public void A_drink_while_one_runs_uses_no_can()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.BankaEnergy = 3;
         DrinkIcon(runner);
@@ -165,7 +164,7 @@ public sealed class HudTests : NoErrorsLogged
     [Fact]
     public void After_a_drink_the_player_walks_faster()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.BankaEnergy = 1;
         DrinkIcon(runner);
@@ -178,7 +177,7 @@ public sealed class HudTests : NoErrorsLogged
 
     private static SceneRunner Range(Vector3 targetAt)
     {
-        var runner = PlayerFixture.Room(() =>
+        var runner = Rooms.WithHud(() =>
         {
             Shapes.Box("Target", targetAt, new Vector3(1, 2, 0.2f), Rgba.Red, isStatic: false);
         });
@@ -193,8 +192,8 @@ public sealed class HudTests : NoErrorsLogged
     public void Three_shots_with_two_charges_fire_twice_and_then_say_there_are_none()
     {
         using var runner = Range(new Vector3(0, 1.6f, 30));
-        var zaps = PlayerFixture.Count(runner, "Sound/electricsound");
-        var boxes = PlayerFixture.Count(runner, "UI/infobox");
+        var zaps = Rooms.Count(runner, "Sound/electricsound");
+        var boxes = Rooms.Count(runner, "UI/infobox");
         VariblesGlobal.Ammo = 2;
         int bullets = 0;
         runner.Runtime.Resources.Register("bullet", () =>
@@ -227,6 +226,14 @@ public sealed class HudTests : NoErrorsLogged
         var bullet = runner.Runtime.FindWithTag("bullet");
         Assert.NotNull(bullet);
         var flight = bullet.GetComponent<BulletFlight>()!;
+        // The shot is a push of 1300 over one physics step, not a blow: on a charge of mass 1 it gives a speed of
+        // 1300 times the step, which it keeps.
+        var body = bullet.GetComponent<RigidBody>()!;
+        var view = runner.Get("FirstPersonCharacter").Transform.Forward;
+        float speed = 1300f * runner.Runtime.Clock.FixedDeltaTime / body.Mass;
+        Assert.True(Vector3.Distance(view * speed, body.Velocity) < 0.01f, $"flies at {body.Velocity}, not {view * speed}");
+        runner.Step(2);
+        Assert.True(Vector3.Distance(view * speed, body.Velocity) < 0.01f, $"flies at {body.Velocity}, not {view * speed}");
         for (int i = 0; i < 30 && flight.Hit == null; i++) runner.Step();
 
         Assert.Equal("Target", flight.Hit?.SceneObject.Name);
@@ -249,7 +256,7 @@ public sealed class HudTests : NoErrorsLogged
     [Fact]
     public void The_camera_icon_grows_from_140_to_180_and_shrinks_back()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         var icon = runner.Runtime.Resources.Instantiate("UI/IcoCamera", runner.Get("Canvas").Transform)!;
         var pulse = icon.GetComponent<IcoCamera>()!;
@@ -293,7 +300,7 @@ public sealed class HudTests : NoErrorsLogged
     [Fact]
     public void A_shot_stuns_the_old_woman_it_hits()
     {
-        using var runner = PlayerFixture.Room(() =>
+        using var runner = Rooms.WithHud(() =>
         {
             Shapes.Marker("SpawnPoint", new Vector3(0, 0, -30));
             Quillo.Content.Actors.EnemyRig.HumanMa(new Vector3(0, 0, 12), 180);

@@ -3,11 +3,10 @@ using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.Player;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.Player;
 
-public sealed class MovementTests : NoErrorsLogged
+public sealed class MovementTests
 {
     private static float Walk(SceneRunner runner, Vector2 stick, float seconds)
     {
@@ -26,7 +25,7 @@ public sealed class MovementTests : NoErrorsLogged
     [InlineData(true, true, 3f)]
     public void The_stick_walks_at_the_speed_of_the_crouch_and_the_drink(bool crouched, bool drink, float perSecond)
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         if (crouched) runner.Key(Key.C);
         if (drink) VariblesGlobal.BankaEnergyTime = 60;
@@ -43,7 +42,7 @@ public sealed class MovementTests : NoErrorsLogged
     [InlineData(0.7f, 0.7f)]
     public void A_little_push_on_the_stick_walks_at_full_speed_in_its_direction(float x, float y)
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         var start = runner.Player().Transform.Position;
         float speed = Walk(runner, new Vector2(x, y), 1f);
@@ -56,7 +55,7 @@ public sealed class MovementTests : NoErrorsLogged
     [Fact]
     public void Walking_follows_where_the_body_faces()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         runner.Look(new Vector2(225, 0));
         var start = runner.Player().Transform.Position;
@@ -68,7 +67,7 @@ public sealed class MovementTests : NoErrorsLogged
     [Fact]
     public void Hidden_the_stick_does_not_move_the_player_but_the_look_still_turns()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.PlayerHide = 1;
         Assert.Equal(0f, Walk(runner, new Vector2(0, 1), 1f), 3);
@@ -81,7 +80,7 @@ public sealed class MovementTests : NoErrorsLogged
     [InlineData(4)]
     public void A_drag_of_100_pixels_up_turns_the_view_40_degrees_up_in_one_frame_or_spread(int frames)
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         for (int i = 0; i < frames; i++) runner.Look(new Vector2(0, -100f / frames));
         var forward = runner.Get("FirstPersonCharacter").Transform.Forward;
@@ -95,7 +94,7 @@ public sealed class MovementTests : NoErrorsLogged
     [InlineData(-260f, 90f)]
     public void The_pitch_never_passes_straight_up_or_down(float drag, float limit)
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         for (int i = 0; i < 5; i++) runner.Look(new Vector2(0, drag));
         var pivot = runner.Get("FirstPersonCharacter").Transform;
@@ -110,7 +109,7 @@ public sealed class MovementTests : NoErrorsLogged
     [InlineData(0.1f, -200f, 340f)]
     public void The_turn_is_the_drag_times_the_saved_sensitivity(float sensitivity, float drag, float yaw)
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         VariblesGlobal.Sensitivity = sensitivity;
         runner.Step();
         runner.Look(new Vector2(drag, 0));
@@ -120,7 +119,7 @@ public sealed class MovementTests : NoErrorsLogged
     [Fact]
     public void With_the_look_switched_off_nothing_turns()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         VariblesGlobal.MouseLookControll = false;
         runner.Look(new Vector2(100, -100));
@@ -131,7 +130,7 @@ public sealed class MovementTests : NoErrorsLogged
     [Fact]
     public void Escape_frees_the_cursor_and_a_click_in_the_world_takes_it_again()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step(2);
         Assert.True(runner.Runtime.Input.CursorLocked);
         runner.Key(Key.Escape);
@@ -143,7 +142,7 @@ public sealed class MovementTests : NoErrorsLogged
     [Fact]
     public void Leaving_the_chapter_gives_the_cursor_back_for_the_menu()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step(2);
         Assert.True(runner.Runtime.Input.CursorLocked);
         runner.Runtime.Scenes.Load("main");
@@ -155,7 +154,7 @@ public sealed class MovementTests : NoErrorsLogged
     [Fact]
     public void The_window_freeing_the_cursor_is_kept_until_the_next_click()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step(2);
         runner.Runtime.Input.CursorLocked = false;
         runner.Step(3);
@@ -165,7 +164,7 @@ public sealed class MovementTests : NoErrorsLogged
     [Fact]
     public void Stepping_off_a_ledge_falls_faster_and_faster_and_lands_with_a_thud()
     {
-        using var runner = PlayerFixture.Room(playerAt: new Vector3(0, 3, 0));
+        using var runner = Rooms.WithHud(playerAt: new Vector3(0, 3, 0));
         runner.Step();
         var player = runner.Player();
         var fpc = player.GetComponent<FirstPersonController>()!;
@@ -186,7 +185,7 @@ public sealed class MovementTests : NoErrorsLogged
     [Fact]
     public void Footsteps_never_repeat_the_same_clip_twice_in_a_row()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         var audio = runner.Player().GetComponent<AudioSource>()!;
         runner.Joystick = new Vector2(0, 1);
@@ -202,7 +201,7 @@ public sealed class MovementTests : NoErrorsLogged
     [InlineData(30f)]
     public void A_wall_stops_the_player_head_on_or_at_a_slant(float yaw)
     {
-        using var runner = PlayerFixture.Room(() =>
+        using var runner = Rooms.WithHud(() =>
             Shapes.Box("Wall", new Vector3(0, 1.5f, 4), new Vector3(30, 3, 0.2f), Rgba.Grey), playerAt: Vector3.Zero);
         runner.Step();
         runner.Look(new Vector2(yaw / 0.4f, 0));
@@ -217,7 +216,7 @@ public sealed class MovementTests : NoErrorsLogged
     [Fact]
     public void Walking_into_a_loose_box_pushes_it_and_a_fixed_one_stays()
     {
-        using var runner = PlayerFixture.Room(() =>
+        using var runner = Rooms.WithHud(() =>
         {
             var loose = Shapes.Box("LooseBox", new Vector3(-1.5f, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
             loose.AddComponent(new RigidBody { Mass = 2 });
@@ -244,10 +243,42 @@ public sealed class MovementTests : NoErrorsLogged
         Assert.True(runner.Player().Transform.Position.Z < 3f);
     }
 
+    /// <summary>The loose box's velocity at each contact the player's move reports, just after the player's push.</summary>
+    private sealed class ContactWatch : Behaviour
+    {
+        public RigidBody? Box;
+        public List<Vector3> AtContacts { get; } = new();
+
+        protected override void OnControllerColliderHit(ControllerColliderHit hit)
+        {
+            if (hit.RigidBody == Box) AtContacts.Add(Box!.Velocity);
+        }
+    }
+
+    [Fact]
+    public void The_first_step_into_a_loose_box_does_not_push_it_and_each_later_step_gives_it_a_tenth_of_the_walk()
+    {
+        using var runner = Rooms.WithHud(() =>
+        {
+            var box = Shapes.Box("LooseBox", new Vector3(0, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
+            box.AddComponent(new RigidBody { Mass = 2 });
+        });
+        runner.Step();
+        var watch = runner.Player().AddComponent(new ContactWatch { Box = runner.Get("LooseBox").GetComponent<RigidBody>() });
+        runner.Joystick = new Vector2(0, 1);
+        for (int i = 0; i < 60 && watch.AtContacts.Count < 2; i++) runner.Step();
+
+        Assert.True(watch.AtContacts.Count >= 2, "the player walks into the box");
+        // The step before the first contact touched only the floor: no push.
+        Assert.True(watch.AtContacts[0].Length() < 1e-4f, $"pushed at the first contact: {watch.AtContacts[0]}");
+        // Then an impulse of a tenth of the walk (4 a second, standing) on a box of 2.
+        Assert.Equal(0.1f * 4f / 2f, watch.AtContacts[1].Z, 2);
+    }
+
     [Fact]
     public void Crouched_the_player_sinks_lower_and_standing_up_lands_back_on_the_floor()
     {
-        using var runner = PlayerFixture.Room();
+        using var runner = Rooms.WithHud();
         runner.Step();
         var eye = runner.Get("CameraFPS").Transform;
         float standingEye = eye.Position.Y;

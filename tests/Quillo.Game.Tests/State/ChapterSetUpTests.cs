@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.State;
 

@@ -3,7 +3,6 @@ using Quillo.Content.Actors;
 using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.State;
 
@@ -35,7 +34,7 @@ public sealed class GameLoadTests : IDisposable
             Ui.Panel(SceneObject.Find("Canvas")!, "PanelBlock", Rgba.Black);
             new SceneObject("textcode").AddComponent<TextMesh>();
             new SceneObject("gm_meat").Transform.Position = new Vector3(5, 0.1f, 6);
-            EnemyRig.DogTolvar(new Vector3(-8, 0, 4));
+            Rooms.Dog(new Vector3(-8, 0, 4), doorLocked: false);
             for (int row = 0; row < Rows.Length; row++)
             {
                 var (tag, item) = Rows[row];
@@ -104,58 +103,40 @@ public sealed class GameLoadTests : IDisposable
         Assert.Equal(Draw(42), Draw(42));
     }
 
+    /// <summary>The record's fields that a new run puts back to their start values.</summary>
+    private static readonly string[] RunFields =
+    [
+        "PlayerHide", "SelectObject", "SelectObjectOld", "Death", "Ammo", "BankaEnergy", "EnergySpeed", "PauseGame", "carKoleso",
+        "carBenzin", "game2_Gvozdi", "Wrench", "Wrench2", "Wrench3", "Wrench4", "game2_OpenDoor", "game2_PosTolvar", "PartPistol",
+        "CODEnumber", "CODEnumberGenerateOpen", "Camera01", "BankaEnergyTime", "SpeedKick", "tCanvasBlood", "tCanvasUpDown",
+    ];
+
+    /// <summary>Progress, which a run keeps.</summary>
+    private static readonly string[] ProgressFields = ["Level", "Achievement1", "Sensitivity"];
+
     [Fact]
     public void A_new_run_starts_from_the_start_values_of_a_run()
     {
-        VariblesGlobal.PlayerHide = 1;
-        VariblesGlobal.SelectObject = "Crowbar";
-        VariblesGlobal.SelectObjectOld = "Saw";
-        VariblesGlobal.Death = 3;
-        VariblesGlobal.Ammo = 4;
-        VariblesGlobal.BankaEnergy = 2;
-        VariblesGlobal.EnergySpeed = 2;
-        VariblesGlobal.PauseGame = true;
-        VariblesGlobal.carKoleso = 2;
-        VariblesGlobal.carBenzin = 1;
-        VariblesGlobal.game2_Gvozdi = 1;
-        VariblesGlobal.Wrench = VariblesGlobal.Wrench2 = VariblesGlobal.Wrench3 = VariblesGlobal.Wrench4 = 4;
-        VariblesGlobal.game2_OpenDoor = 1;
-        VariblesGlobal.game2_PosTolvar = 1;
-        VariblesGlobal.PartPistol = 2;
-        VariblesGlobal.CODEnumber = "1234";
-        VariblesGlobal.CODEnumberGenerateOpen = "OPEN";
-        VariblesGlobal.Camera01 = 1;
-        VariblesGlobal.BankaEnergyTime = 7;
-        VariblesGlobal.SpeedKick = 750;
-        VariblesGlobal.tCanvasBlood = 1;
-        VariblesGlobal.tCanvasUpDown = 1;
-        VariblesGlobal.ShowADinter = false;
-        VariblesGlobal.Level = 2;
-        VariblesGlobal.Achievement1 = 1;
-        VariblesGlobal.Sensitivity = 1.5f;
+        FreshStart.Process();
+        var start = RunFields.Concat(ProgressFields).Append("ShowADinter")
+            .ToDictionary(n => n, n => GameStatics.Get(GameStatics.Member(typeof(VariblesGlobal), n)));
+        var set = new Dictionary<string, object?>();
+        foreach (var (name, value) in start)
+        {
+            var member = GameStatics.Member(typeof(VariblesGlobal), name);
+            GameStatics.Set(member, set[name] = GameStatics.Other(GameStatics.TypeOf(member), value));
+        }
 
         Level("game3");
         _run.Step();
 
-        Assert.Equal(0, VariblesGlobal.PlayerHide);
-        Assert.Equal("", VariblesGlobal.SelectObject);
-        Assert.Equal("", VariblesGlobal.SelectObjectOld);
-        Assert.Equal(0, VariblesGlobal.Death + VariblesGlobal.Ammo + VariblesGlobal.BankaEnergy + VariblesGlobal.carKoleso + VariblesGlobal.carBenzin);
-        Assert.Equal(0f, VariblesGlobal.EnergySpeed);
-        Assert.False(VariblesGlobal.PauseGame);
-        Assert.Equal(0, VariblesGlobal.game2_Gvozdi + VariblesGlobal.game2_OpenDoor + VariblesGlobal.game2_PosTolvar);
-        Assert.Equal(0, VariblesGlobal.Wrench + VariblesGlobal.Wrench2 + VariblesGlobal.Wrench3 + VariblesGlobal.Wrench4);
-        Assert.Equal(0, VariblesGlobal.PartPistol);
-        Assert.Equal("", VariblesGlobal.CODEnumber);
-        Assert.Equal("CLOSE", VariblesGlobal.CODEnumberGenerateOpen);
-        Assert.Equal(0, VariblesGlobal.Camera01);
-        Assert.Equal(0f, VariblesGlobal.BankaEnergyTime);
-        Assert.Equal(350f, VariblesGlobal.SpeedKick);
-        Assert.Equal(0, VariblesGlobal.tCanvasBlood + VariblesGlobal.tCanvasUpDown);
+        foreach (var name in RunFields) Assert.True(Equals(start[name], Field(name)), $"{name} = {Field(name)}, not its start value {start[name]}");
+        // Every run asks for an interstitial.
         Assert.True(VariblesGlobal.ShowADinter);
-        // Progress is not part of a run.
-        Assert.Equal((2, 1, 1.5f), (VariblesGlobal.Level, VariblesGlobal.Achievement1, VariblesGlobal.Sensitivity));
+        foreach (var name in ProgressFields) Assert.True(Equals(set[name], Field(name)), $"{name} = {Field(name)}: the run lost it");
     }
+
+    private static object? Field(string name) => GameStatics.Get(GameStatics.Member(typeof(VariblesGlobal), name));
 
     private sealed class ReadsAtStart : Behaviour
     {

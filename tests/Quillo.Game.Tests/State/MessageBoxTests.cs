@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.State;
 
@@ -157,9 +156,9 @@ public sealed class MessageBoxTests : IDisposable
     [Fact]
     public void The_three_sound_folders_are_distinct()
     {
+        _run.ExpectError("Unknown resource \"Sound/kickSound\"");
         Assert.NotNull(SharedRoutines.SpawnSound("sound/kickSound"));
         Assert.Null(SharedRoutines.SpawnSound("Sound/kickSound"));
-        Assert.Contains(_run.LogLines, l => l.Contains("Sound/kickSound"));
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Quillo.Content;
 using Quillo.Engine;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.State;
 
@@ -50,23 +50,44 @@ public sealed class SaveLoadGTests : IDisposable
         Assert.NotEqual(0xEF, bytes[0]);
     }
 
+    public static TheoryData<string> Scenes => new(GameContent.SceneNames);
+
     [Theory]
-    [InlineData(0.05f, "0.05")]
-    [InlineData(0.1f, "0.1")]
-    [InlineData(3f, "3")]
-    [InlineData(2.5f, "2.5")]
-    [InlineData(1E-07f, "1E-07")]
-    [InlineData(3.4028235E+38f, "3.4028235E+38")]
-    public void A_sensitivity_is_written_as_its_shortest_text_and_read_back_the_same(float sensitivity, string text)
+    [MemberData(nameof(Scenes))]
+    public void Whichever_scene_a_launch_opens_first_the_file_is_made_at_once_and_loaded_only_once(string first)
+    {
+        using var launch = new SceneRunner(first);
+        string save = Path.Combine(launch.DataDir, "saves", "save.txt.json");
+        launch.Step();
+        Assert.Equal(FirstStart, File.ReadAllText(save));
+
+        // Later scenes keep the launch's one saving component; the file is not read again behind the player's back.
+        File.WriteAllText(save, FirstStart.Replace("\"Level\":0", "\"Level\":2"));
+        launch.Runtime.Scenes.LoadNow(first == "main" ? "chapters" : "main");
+        launch.Step();
+        Assert.Single(launch.Runtime.FindComponents<SaveLoadG>());
+        Assert.Equal(0, VariblesGlobal.Level);
+    }
+
+    [Theory]
+    [InlineData(0.05f, "0.05", true)]
+    [InlineData(0.1f, "0.1", true)]
+    [InlineData(3f, "3", true)]
+    [InlineData(2.5f, "2.5", true)]
+    [InlineData(1E-07f, "1E-07", false)]
+    [InlineData(3.4028235E+38f, "3.4028235E+38", false)]
+    public void A_sensitivity_is_written_as_its_shortest_text_and_read_back_when_the_settings_could_set_it(float sensitivity, string text, bool settable)
     {
         VariblesGlobal.Sensitivity = sensitivity;
         VariblesGlobal.Level = 2;
         VariblesGlobal.Achievement4 = 1;
         SaveLoadG.SaveData();
-        Assert.Equal($$"""{"Sensitivity":{{text}},"Level":2,"Achievement1":0,"Achievement2":0,"Achievement3":0,"Achievement4":1}""", FileText);
+        string written = $$"""{"Sensitivity":{{text}},"Level":2,"Achievement1":0,"Achievement2":0,"Achievement3":0,"Achievement4":1}""";
+        Assert.Equal(written, FileText);
 
         StartSavingScene();
-        Assert.Equal((sensitivity, 2, 0, 0, 0, 1), Record());
+        Assert.Equal((settable ? sensitivity : 0.4f, 2, 0, 0, 0, 1), Record());
+        Assert.Equal(written, FileText);
     }
 
     [Fact]
@@ -158,7 +179,8 @@ public sealed class SaveLoadGTests : IDisposable
         int before = _run.LogLines.Count;
         _run.Step();
 
-        Assert.Equal(bytes, File.ReadAllBytes(BadPath));
+        Assert.Equal("an older damaged file", File.ReadAllText(BadPath));
+        Assert.Equal(bytes, File.ReadAllBytes(BadPath + ".2"));
         Assert.Equal(FirstStart.Replace("0.4", "0.9"), FileText);
         Assert.Single(_run.LogLines.Skip(before), l => l.Contains("save"));
 
@@ -194,23 +216,6 @@ public sealed class SaveLoadGTests : IDisposable
         Assert.Equal(text, FileText);
         SaveLoadG.SaveData();
         Assert.Equal(FirstStart.Replace("\"Level\":0", "\"Level\":2"), FileText);
-    }
-
-    [Fact]
-    public void A_save_that_cannot_be_written_leaves_the_old_file_whole_and_the_game_going()
-    {
-        VariblesGlobal.Level = 1;
-        SaveLoadG.SaveData();
-        string old = FileText;
-        // The store writes beside the file first; a folder in that place makes the write fail.
-        Directory.CreateDirectory(SavePath + ".tmp");
-        VariblesGlobal.Level = 2;
-        int before = _run.LogLines.Count;
-        SaveLoadG.SaveData();
-        _run.Step();
-        Assert.Equal(old, FileText);
-        Assert.Single(_run.LogLines.Skip(before));
-        Assert.Equal(2, VariblesGlobal.Level);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Support;
 
 namespace Quillo.Game.Tests.State;
 

@@ -1,0 +1,181 @@
+using System.Numerics;
+using Quillo.Engine;
+using Quillo.Game.State;
+
+namespace Quillo.Testing;
+
+/// <summary>
+/// Plays a chapter the way a player does: walks with the stick from point to point, turns the view with
+/// drags on the touch field until an object is in front, and taps it where it shows on the screen. The short
+/// way (<see cref="TapFrom"/>) sets the player down beside a thing instead, for a test about that thing.
+/// A move it cannot make fails with a <see cref="PlayerBotException"/>.
+/// </summary>
+public sealed class PlayerBot(SceneRunner runner)
+{
+    private const float Arrive = 0.35f;
+    private const float AimDegrees = 2f;
+
+    public SceneRunner Runner { get; } = runner;
+
+    public SceneObject Player => Runner.Get("FPSController");
+
+    public Vector3 Position => Player.Transform.Position;
+
+    /// <summary>Walks through each point in turn, on the floor the player is on.</summary>
+    public void Walk(params Vector3[] points)
+    {
+        foreach (var p in points) WalkTo(p);
+    }
+
+    public void WalkTo(Vector3 target, float seconds = 20)
+    {
+        float left = seconds;
+        float best = float.MaxValue, sinceBest = 0;
+        while (true)
+        {
+            // A finish walked into ends the scene, and the walk with it.
+            if (Runner.Find("FPSController") == null) { Runner.Joystick = Vector2.Zero; return; }
+            var d = Flat(target - Position);
+            float len = d.Length();
+            if (len < Arrive) break;
+            if (len < best - 0.05f) { best = len; sinceBest = 0; }
+            else if ((sinceBest += SceneRunner.FrameTime) > 2.5f)
+                throw new PlayerBotException($"Stuck at {Position} on the way to {target} in \"{Runner.SceneName}\"; {Surroundings()}");
+            var forward = Flat(Player.Transform.Forward);
+            forward = Vector3.Normalize(forward);
+            var right = new Vector3(forward.Z, 0, -forward.X);
+            var dir = d / len;
+            var stick = new Vector2(Vector3.Dot(dir, right), Vector3.Dot(dir, forward));
+            if (len < 1) stick *= MathF.Max(len, 0.4f);
+            Runner.Joystick = stick;
+            Runner.Step();
+            if ((left -= SceneRunner.FrameTime) < 0)
+                throw new PlayerBotException($"Did not reach {target} from {Position} in {seconds} s in \"{Runner.SceneName}\".");
+        }
+        Runner.Joystick = Vector2.Zero;
+        Runner.Step(3);
+    }
+
+    /// <summary>Turns the view with look drags until the point is straight ahead.</summary>
+    public void Face(Vector3 point)
+    {
+        for (int i = 0; i < 120; i++)
+        {
+            var cam = Camera.Current?.Transform ?? throw new PlayerBotException("No camera renders.");
+            var to = point - cam.Position;
+            float yawErr = SignedYaw(cam.Forward, to);
+            float pitchErr = Pitch(to) - Pitch(cam.Forward);
+            if (MathF.Abs(yawErr) < AimDegrees && MathF.Abs(pitchErr) < AimDegrees) return;
+            // 0.4 degrees per pixel at the default look speed; half the way per frame settles without overshoot.
+            Runner.Look(new Vector2(Clamp(yawErr) / 0.4f * 0.5f, -Clamp(pitchErr) / 0.4f * 0.5f));
+        }
+        Runner.Step();
+    }
+
+    public void Face(SceneObject obj) => Face(AimPoint(obj));
+
+    /// <summary>Faces the object and taps it where it shows on the screen.</summary>
+    public void Tap(SceneObject obj, int holdFrames = 1)
+    {
+        var stand = Position;
+        Face(obj);
+        // Someone walking past may stand in the way for a moment, or push the player aside: a player waits
+        // until the view is clear, stepping back to where they stood.
+        for (int i = 0; i < 300 && !InSight(obj); i++)
+        {
+            Runner.Step();
+            if (Flat(Position - stand).Length() > Arrive) WalkTo(stand);
+            Face(obj);
+        }
+        if (!InSight(obj)) throw new PlayerBotException($"Cannot tap \"{obj.Name}\": {RayTo(obj)}.");
+        Runner.Tap(Runner.ScreenPointOf(obj), holdFrames);
+    }
+
+    private bool InSight(SceneObject obj)
+    {
+        var cam = Camera.Current!.Transform.Position;
+        var target = AimPoint(obj);
+        return Physics.Raycast(cam, target - cam, out var hit, Vector3.Distance(cam, target) + 1) && hit.Collider.SceneObject == obj;
+    }
+
+    public void Tap(string name) => Tap(Runner.Get(name));
+
+    /// <summary>Walks up to the object, stopping <paramref name="distance"/> short of it, and taps it.</summary>
+    public void GoAndTap(string name, float distance = 1.2f)
+    {
+        var obj = Runner.Get(name);
+        var p = obj.Transform.Position;
+        var d = Flat(p - Position);
+        if (d.Length() > distance) WalkTo(p - Vector3.Normalize(d) * distance);
+        Tap(obj);
+    }
+
+    /// <summary>What stands near the player, for a walk that got stuck.</summary>
+    private string Surroundings()
+    {
+        var near = Runner.Runtime.FindComponents<Collider>()
+            .Where(c => c.IsActiveAndEnabled && !c.IsTrigger && c.SceneObject != Player && Vector3.Distance(c.WorldCenter, Position) < 2f)
+            .Select(c => $"{c.Name} at {c.WorldCenter}");
+        return "near: " + string.Join("; ", near);
+    }
+
+    /// <summary>What the tap ray from the camera to the object meets first, for a tap that did nothing.</summary>
+    public string RayTo(SceneObject obj)
+    {
+        var cam = Camera.Current!.Transform.Position;
+        var target = AimPoint(obj);
+        return Physics.Raycast(cam, target - cam, out var hit, 20)
+            ? $"from {cam} to {obj.Name} at {target}: hits {hit.Collider.Name} at {hit.Point}"
+            : $"from {cam} to {obj.Name} at {target}: hits nothing";
+    }
+
+    public void Wait(float seconds) => Runner.Seconds(seconds);
+
+    // ----- the short way -----
+
+    /// <summary>Sets the player down with the feet at <paramref name="feet"/> and lets the body settle.</summary>
+    public void StandAt(Vector3 feet)
+    {
+        Player.Transform.Position = feet;
+        Runner.Step(3);
+    }
+
+    /// <summary>Turns the view with one drag so the crosshair rests on the middle of the object's collider.</summary>
+    public void AimAt(SceneObject target)
+    {
+        var eye = Runner.Get("FirstPersonCharacter").Transform;
+        var collider = target.GetComponent<Collider>() ?? target.GetComponentInChildren<Collider>();
+        var to = (collider?.WorldCenter ?? target.Transform.Position) - eye.Position;
+        float yaw = MathF.Atan2(to.X, to.Z) * MathUtil.Rad2Deg;
+        float pitch = MathF.Asin(to.Y / to.Length()) * MathUtil.Rad2Deg;
+        var forward = eye.Forward;
+        float yawNow = MathF.Atan2(forward.X, forward.Z) * MathUtil.Rad2Deg;
+        float pitchNow = MathF.Asin(Math.Clamp(forward.Y, -1, 1)) * MathUtil.Rad2Deg;
+        float turn = (yaw - yawNow + 540) % 360 - 180;
+        Runner.Look(new Vector2(turn, -(pitch - pitchNow)) / VariblesGlobal.Sensitivity);
+    }
+
+    /// <summary>Stands at <paramref name="feet"/>, looks at the object and taps it at the crosshair.</summary>
+    public SceneObject TapFrom(Vector3 feet, string name)
+    {
+        var target = Runner.Get(name);
+        StandAt(feet);
+        AimAt(target);
+        Runner.Tap(Runner.Centre);
+        return target;
+    }
+
+    private static Vector3 AimPoint(SceneObject obj) => obj.GetComponent<Collider>()?.WorldCenter ?? obj.Transform.Position;
+
+    private static float Clamp(float degrees) => Math.Clamp(degrees, -60, 60);
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);
+
+    private static float Pitch(Vector3 v) => MathF.Atan2(v.Y, new Vector2(v.X, v.Z).Length()) * MathUtil.Rad2Deg;
+
+    private static float SignedYaw(Vector3 from, Vector3 to)
+    {
+        float a = MathF.Atan2(to.X, to.Z) - MathF.Atan2(from.X, from.Z);
+        return MathUtil.Wrap180(a * MathUtil.Rad2Deg);
+    }
+}
