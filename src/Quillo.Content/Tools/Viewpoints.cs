@@ -9,13 +9,7 @@ public sealed record Viewpoint(string Name, Vector3 Position, float Yaw, float P
 /// <summary>The viewpoints of the chapter levels, for the flying camera and for pictures of the levels.</summary>
 public static class Viewpoints
 {
-    public static IReadOnlyList<Viewpoint> Of(string scene) => scene switch
-    {
-        ChapterHouse.Scene => ChapterHouse.Views,
-        ChapterYard.Scene => ChapterYard.Views,
-        ChapterRiver.Scene => ChapterRiver.Views,
-        _ => [],
-    };
+    public static IReadOnlyList<Viewpoint> Of(string scene) => Chapters.Of(scene)?.Views ?? [];
 
     public static IEnumerable<string> Names(string scene) => Of(scene).Select(v => v.Name);
 

@@ -174,9 +174,7 @@ public sealed class KeypadTests
     }
 
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void The_chapter_keypad_reads_as_a_telephone_does_and_its_digits_read_from_two_metres(string scene)
     {
         using var runner = new SceneRunner(scene);
