@@ -83,7 +83,7 @@ public sealed class HandTests
     [Fact]
     public void An_item_resting_on_a_crate_falls_on_to_the_floor_when_the_crate_goes()
     {
-        using var runner = Rooms.WithHud(() => Shapes.Box("Crate", new Vector3(0, 0.4f, 0.8f), new Vector3(1, 0.8f, 1), Rgba.Grey));
+        using var runner = Rooms.WithHud(() => Shapes.Box(null, "Crate", new Vector3(0, 0.4f, 0.8f), new Vector3(1, 0.8f, 1), Rgba.Grey));
         runner.Step();
         PickUp(runner, "Molotok", "gm_molotok");
         runner.Step(2);

@@ -24,8 +24,8 @@ public sealed class KeypadTests
                     key.AddComponent(new BoxCollider { Center = new Vector3(0, 1.6f, 0), Size = new Vector3(0.06f) });
                     Keys[i] = key.AddComponent(new CODE { NameB = i.ToString() });
                 }
-                Red = Shapes.Box("CodeColorRed", new Vector3(-0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Red, collider: false).GetComponent<MeshRenderer>()!;
-                Green = Shapes.Box("CodeColorGreen", new Vector3(0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Green, collider: false).GetComponent<MeshRenderer>()!;
+                Red = Shapes.Box(null, "CodeColorRed", new Vector3(-0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Red, collider: false).GetComponent<MeshRenderer>()!;
+                Green = Shapes.Box(null, "CodeColorGreen", new Vector3(0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Green, collider: false).GetComponent<MeshRenderer>()!;
                 CodeDoor = Rooms.Clickable("CodeDoor", new Vector3(-1.5f, 0, 2.5f), new DoorCode { Angle = 90 });
                 KeyDoor = Rooms.Clickable("KeyDoor", new Vector3(1.5f, 0, 2.5f), new Door { Lock = true, LockNameKey = "KeyDark", Angle = 90 });
             });
