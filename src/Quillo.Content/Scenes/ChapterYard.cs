@@ -14,8 +14,9 @@ namespace Quillo.Content.Scenes;
 /// x −32..−22. The barn's one climbable ladder stands where the climb's camera starts. The player wakes in the
 /// shed by the south fence, its door to the fence; the old man keeps watch behind the house by the north fence,
 /// and the dog goes round there until the gate is open. The old woman walks the open middle and south of the yard;
-/// tall board fences close its west off from her: the paddock by the barn door, the strip along the west fence with
-/// the cellar's way in, and the kitchen garden with the workshop door and the house's back door.
+/// tall board fences close its west off from her: the strip the shed's door opens on, the paddock by the barn door, the
+/// strip along the west fence with the cellar's way in, and the kitchen garden with the workshop door and the house's
+/// back door.
 /// </summary>
 public static class ChapterYard
 {
@@ -144,6 +145,8 @@ public static class ChapterYard
         Outdoors.Fence(ground, "PaddockFence", new Vector3(-89.4f, 0, -84.1f), new Vector3(-95.1f, 0, -72.2f), 2.1f);
         Outdoors.Fence(ground, "GardenFence", new Vector3(-95.0f, 0, -72.25f), new Vector3(-75.1f, 0, -74.9f), 2.1f);
         Outdoors.Fence(ground, "GardenFenceNorth", new Vector3(-77.9f, 0, -58.1f), new Vector3(-75.1f, 0, -63.1f), 2.1f);
+        // Between the barn and the shed: the strip the shed's door opens on leads round the barn to the west unseen.
+        Outdoors.Fence(ground, "ShedFence", new Vector3(-79.9f, 0, -96.1f), new Vector3(-70.1f, 0, -96.1f), 2.1f);
         Outdoors.Fence(ground, "FenceEastSouth", new Vector3(-45, 0, -110), new Vector3(-45, 0, -80.8f), 1.9f);
         Outdoors.Fence(ground, "FenceEastNorth", new Vector3(-45, 0, -79.2f), new Vector3(-45, 0, -50), 1.9f);
         Kit.Box(ground, "GatePostS", new Vector3(-45, 1.1f, -80.9f), new Vector3(0.25f, 2.2f, 0.25f), Mat.DarkWood);
