@@ -145,8 +145,10 @@ public static class ChapterYard
         Outdoors.Fence(ground, "PaddockFence", new Vector3(-89.4f, 0, -84.1f), new Vector3(-95.1f, 0, -72.2f), 2.1f);
         Outdoors.Fence(ground, "GardenFence", new Vector3(-95.0f, 0, -72.25f), new Vector3(-75.1f, 0, -74.9f), 2.1f);
         Outdoors.Fence(ground, "GardenFenceNorth", new Vector3(-77.9f, 0, -58.1f), new Vector3(-75.1f, 0, -63.1f), 2.1f);
-        // Between the barn and the shed: the strip the shed's door opens on leads round the barn to the west unseen.
+        // Between the barn and the shed, and from the shed to the south fence: the strip the shed's door opens on leads
+        // round the barn to the west unseen.
         Outdoors.Fence(ground, "ShedFence", new Vector3(-79.9f, 0, -96.1f), new Vector3(-70.1f, 0, -96.1f), 2.1f);
+        Outdoors.Fence(ground, "ShedFenceEast", new Vector3(-63.9f, 0, -102.1f), new Vector3(-63.9f, 0, -109.9f), 2.1f);
         Outdoors.Fence(ground, "FenceEastSouth", new Vector3(-45, 0, -110), new Vector3(-45, 0, -80.8f), 1.9f);
         Outdoors.Fence(ground, "FenceEastNorth", new Vector3(-45, 0, -79.2f), new Vector3(-45, 0, -50), 1.9f);
         Kit.Box(ground, "GatePostS", new Vector3(-45, 1.1f, -80.9f), new Vector3(0.25f, 2.2f, 0.25f), Mat.DarkWood);

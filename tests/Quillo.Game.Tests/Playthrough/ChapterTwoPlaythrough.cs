@@ -104,6 +104,30 @@ public sealed class ChapterTwoPlaythrough
         bot.Sneak(120, [.. BarnDoorToStrip, .. StripToGarden, .. GardenToKitchen]);
     }
 
+    /// <summary>
+    /// The first steps out need care, not luck: whenever a new player sets off after the fly-in, the walk out of the
+    /// shed and round behind the barn, taken without a look at the enemies, is out of everyone's sight.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    [InlineData(6f)]
+    [InlineData(10f)]
+    public void Out_of_the_shed_and_round_the_barn_without_looking_is_unseen_in_Classic(float setOffAfter)
+    {
+        using var runner = new SceneRunner("game2", seed: Seed);
+        VariblesGlobal.GameMode = 1;
+        var bot = new PlayerBot(runner);
+        runner.Step(2);
+        for (int i = 0; i < 60 && runner.Find("PanelBlock") != null; i++) runner.Seconds(0.5f);
+        bot.Wait(setOffAfter);
+        bot.Walk(new(-65.6f, Shed, -100.6f), new(-65.5f, 0, -103), new(-65.3f, 0, -105.3f), new(-79.7f, 0, -105.3f), new(-82, 0, -100),
+            new(-97.8f, 0, -97.8f));
+        bot.Wait(20);
+        Assert.Equal(0, VariblesGlobal.MaSee + VariblesGlobal.PaSee + VariblesGlobal.DogSee);
+        Assert.Equal(0, VariblesGlobal.Death);
+    }
+
     [Fact]
     public void In_Classic_a_careful_player_gets_from_the_shed_to_the_dark_key_and_back_to_the_house_uncaught()
     {
