@@ -104,6 +104,28 @@ public sealed class ChapterTwoPlaythrough
         bot.Sneak(120, [.. BarnDoorToStrip, .. StripToGarden, .. GardenToKitchen]);
     }
 
+    /// <summary>In Ghost mode from the shed through the house to the gate, which the dark key opens; returns the door code.</summary>
+    private static string ToTheOpenGate(SceneRunner runner, PlayerBot bot)
+    {
+        string code = ToTheDarkKey(runner, bot);
+        FromTheLoftToTheKitchen(runner, bot);
+        bot.Walk([.. KitchenToHall, new(-66.2f, House, -72), new(-66, House, -76), new(-66, 0, -78.6f), new(-62, 0, -80), new(-46.6f, 0, -80.2f)]);
+        bot.Tap("doorKeyDark");
+        var gate = runner.Get("doorKeyDark").GetComponent<Door>()!;
+        Assert.True(gate.Open);
+        Assert.False(gate.Lock);
+        return code;
+    }
+
+    /// <summary>The code from the loft's beam, typed on the hall keypad, opens the pantry, where the paddle is.</summary>
+    private static void OpenThePantry(PlayerBot bot, string code)
+    {
+        foreach (char digit in code) bot.Tap(digit.ToString());
+        Assert.Equal("OPEN", VariblesGlobal.CODEnumberGenerateOpen);
+        bot.WalkTo(new(-64.4f, House, -71.9f));
+        bot.Tap("doorPantry");
+    }
+
     /// <summary>
     /// The first steps out need care, not luck: whenever a new player sets off after the fly-in, the walk out of the
     /// shed and round behind the barn, taken without a look at the enemies, is out of everyone's sight.
@@ -137,12 +159,8 @@ public sealed class ChapterTwoPlaythrough
         string code = ToTheDarkKey(runner, bot);
         FromTheLoftToTheKitchen(runner, bot);
 
-        // The code from the loft's beam on the hall keypad opens the pantry, the paddle's room.
         bot.Sneak(120, [.. KitchenToHall, new(-64.4f, House, -71.1f)]);
-        foreach (char digit in code) bot.Tap(digit.ToString());
-        Assert.Equal("OPEN", VariblesGlobal.CODEnumberGenerateOpen);
-        bot.WalkTo(new(-64.4f, House, -71.9f));
-        bot.Tap("doorPantry");
+        OpenThePantry(bot, code);
         bot.Walk(HallToPantry);
         Assert.Equal(0, VariblesGlobal.Death);
     }
@@ -153,20 +171,9 @@ public sealed class ChapterTwoPlaythrough
         using var runner = new SceneRunner("game2", seed: Seed);
         VariblesGlobal.GameMode = 0;
         var bot = new PlayerBot(runner);
-        string code = ToTheDarkKey(runner, bot);
-        FromTheLoftToTheKitchen(runner, bot);
-
-        // The gate first, with the dark key; then the code on the hall keypad opens the pantry, where the paddle is.
-        bot.Walk([.. KitchenToHall, new(-66.2f, House, -72), new(-66, House, -76), new(-66, 0, -78.6f), new(-62, 0, -80), new(-46.6f, 0, -80.2f)]);
-        bot.Tap("doorKeyDark");
-        var gate = runner.Get("doorKeyDark").GetComponent<Door>()!;
-        Assert.True(gate.Open);
-        Assert.False(gate.Lock);
+        string code = ToTheOpenGate(runner, bot);
         bot.Walk(new(-62, 0, -80), new(-66, 0, -78.6f), new(-66, House, -76), new(-66, House, -73), new(-64.4f, House, -71.1f));
-        foreach (char digit in code) bot.Tap(digit.ToString());
-        Assert.Equal("OPEN", VariblesGlobal.CODEnumberGenerateOpen);
-        bot.WalkTo(new(-64.4f, House, -71.9f));
-        bot.Tap("doorPantry");
+        OpenThePantry(bot, code);
         bot.Walk(HallToPantry[..2]);
         bot.WalkTo(new(-60.7f, House, -72));
         bot.Tap("gm_canoe_paddle");
@@ -190,13 +197,7 @@ public sealed class ChapterTwoPlaythrough
         using var runner = new SceneRunner("game2", seed: Seed);
         VariblesGlobal.GameMode = 0;
         var bot = new PlayerBot(runner);
-        ToTheDarkKey(runner, bot);
-        FromTheLoftToTheKitchen(runner, bot);
-
-        // The gate first, with the dark key.
-        bot.Walk([.. KitchenToHall, new(-66.2f, House, -72), new(-66, House, -76), new(-66, 0, -78.6f), new(-62, 0, -80), new(-46.6f, 0, -80.2f)]);
-        bot.Tap("doorKeyDark");
-        Assert.True(runner.Get("doorKeyDark").GetComponent<Door>()!.Open);
+        ToTheOpenGate(runner, bot);
 
         // The saw from the root cellar frees the board nailed over the living room's window on the garden.
         bot.Walk([new(-62, 0, -80), new(-66, 0, -78.6f), new(-66, House, -76), new(-66, House, -73), new(-66.2f, House, -70), .. KitchenToHall.Reverse()]);
