@@ -222,7 +222,8 @@ public sealed class ChapterOnePlaythrough
         bot.Walk(new(17, 0, 9.0f), new(15.8f, 0, 9.0f), new(12.5f, 0, 9.5f), new(11, 0, 9.5f), new(8.5f, 0, 9.3f));
         bot.Walk(UpstairsFromHall);
         bot.Walk(LandingToStudy);
-        bot.WalkTo(new(4, Up, 10.5f));
+        // From a step back the look into the open safe passes under its top to the key on the shelf.
+        bot.WalkTo(new(4, Up, 10.0f));
         bot.Tap("gm_keycar");
         Assert.Equal("keycar", VariblesGlobal.SelectObject);
         bot.Walk(StudyToLanding);
