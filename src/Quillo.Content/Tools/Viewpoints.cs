@@ -17,6 +17,7 @@ public static class Viewpoints
     public static Viewpoint? Find(string scene, string? name)
     {
         var views = Of(scene);
-        return name == null ? views.FirstOrDefault() : views.FirstOrDefault(v => v.Name == name);
+        if (name == null) return views.Count > 0 ? views[0] : null;
+        return views.FirstOrDefault(v => v.Name == name);
     }
 }

@@ -155,7 +155,7 @@ public class ChapterObjectsTests
     {
         using var run = new SceneRunner(scene);
         var moving = SiteOf(run).Roles.Where(r => r.Component is not ("warbench" or "Pictures" or "RadioAchiv" or "ActionCar" or "canoe" or "meatbig" or "VariblesGlobalText" or "GameLoad"))
-            .Select(r => r.Object)
+            .Select(r => r.Holder)
             .Concat(new[] { "Krishka", "Dver", "Dver2", "set_wood", "CodeDoorGreen", "CodeColorRed", "CodeColorGreen",
                 "NormalCar1_FrontLeftWheel", "NormalCar1_FrontRightWheel", "ladderLong811u82" }.Select(run.Find).OfType<SceneObject>());
         var merged = moving.Where(o => o.GetComponentsInChildren<MeshRenderer>(true).Any(r => r.Static)).Select(o => o.Name).Distinct();

@@ -18,7 +18,7 @@ public class LevelPlanTests
     {
         var plan = ChapterCases.Plan(name);
         using var run = new SceneRunner(plan.Scene);
-        foreach (var obj in plan.Steps.Select(s => s.Object).Concat(plan.Links.Select(l => l.Gate).OfType<string>()).Distinct())
+        foreach (var obj in plan.Steps.Select(s => s.Target).Concat(plan.Links.Select(l => l.Gate).OfType<string>()).Distinct())
         {
             var found = run.Find(obj);
             Assert.True(found != null, $"\"{obj}\" of the plan is not in \"{plan.Scene}\"");
@@ -41,8 +41,8 @@ public class LevelPlanTests
         using var run = new SceneRunner(plan.Scene);
         var fixedAreas = new Dictionary<string, string>();
         foreach (var step in plan.Steps)
-            if (run.Find(step.Object) is { } obj && plan.AreaOf(obj.Transform.Position) is { } area)
-                fixedAreas.TryAdd(step.Object, area.Name);
+            if (run.Find(step.Target) is { } obj && plan.AreaOf(obj.Transform.Position) is { } area)
+                fixedAreas.TryAdd(step.Target, area.Name);
         var choices = RandomItems.Select(r => (r.Item, (IReadOnlyList<string>)run.Runtime.FindAllWithTag(r.Tag)
             .Select(p => plan.AreaOf(p.Transform.Position)!.Name).ToList())).ToList();
         string start = plan.AreaOf(run.Get("SpawnPoint").Transform.Position)!.Name;
@@ -113,7 +113,7 @@ public class LevelPlanTests
         Assert.False(nav.IsEmpty);
         var routes = WalkersRoutes(run, scene).ToList();
         Assert.NotEmpty(routes);
-        var names = plans.SelectMany(p => p.Steps).Select(s => s.Object)
+        var names = plans.SelectMany(p => p.Steps).Select(s => s.Target)
             .Concat(routes)
             .Distinct().ToList();
         var missing = names.Where(n => run.Find(n) == null).ToList();

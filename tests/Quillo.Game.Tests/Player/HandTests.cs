@@ -100,10 +100,10 @@ public sealed class HandTests
 
     public static TheoryData<string, string, Action> UsedUp => new()
     {
-        { "wheel1", "gm_wheel1", () => new SceneObject("NormalCar1_FrontLeftWheel") },
-        { "wheel2", "gm_wheel2", () => new SceneObject("NormalCar1_FrontRightWheel") },
+        { "wheel1", "gm_wheel1", () => _ = new SceneObject("NormalCar1_FrontLeftWheel") },
+        { "wheel2", "gm_wheel2", () => _ = new SceneObject("NormalCar1_FrontRightWheel") },
         { "jerrycan", "gm_jerrycan", () => VariblesGlobal.carBenzin = 1 },
-        { "Wood", "gm_wood", () => new SceneObject("set_wood") },
+        { "Wood", "gm_wood", () => _ = new SceneObject("set_wood") },
     };
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Quillo.Content.Building;
 using Quillo.Engine;
@@ -22,7 +23,7 @@ public sealed class KeypadTests
                     var key = new SceneObject($"Key{i}");
                     key.Transform.Position = new Vector3(-0.45f + 0.1f * i, 0, distance);
                     key.AddComponent(new BoxCollider { Center = new Vector3(0, 1.6f, 0), Size = new Vector3(0.06f) });
-                    Keys[i] = key.AddComponent(new CODE { NameB = i.ToString() });
+                    Keys[i] = key.AddComponent(new CODE { NameB = i.ToString(CultureInfo.InvariantCulture) });
                 }
                 Red = Shapes.Box(null, "CodeColorRed", new Vector3(-0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Red, collider: false).GetComponent<MeshRenderer>()!;
                 Green = Shapes.Box(null, "CodeColorGreen", new Vector3(0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Green, collider: false).GetComponent<MeshRenderer>()!;
