@@ -1,9 +1,9 @@
 namespace Quillo.Bench;
 
 /// <summary>
-/// Prints the figures; no pass or fail. `--chapters`, `--window`, `--enemies` or `--engine` alone runs only those
-/// figures; `--soak [frames]` runs the long soak and `--kill-trial [kills]` the long killed-writer trial (neither is
-/// part of the default run).
+/// Prints the figures; no pass or fail. `--chapters`, `--window`, `--enemies`, `--catches` or `--engine` alone runs
+/// only those figures; `--soak [frames]` runs the long soak and `--kill-trial [kills]` the long killed-writer trial
+/// (neither is part of the default run).
 /// </summary>
 public static class Program
 {
@@ -20,6 +20,9 @@ public static class Program
             case "--enemies":
                 EnemyFrameCost.Run();
                 break;
+            case "--catches":
+                IdleCatchBench.Run();
+                break;
             case "--engine":
                 EngineBench.Run();
                 break;
@@ -35,10 +38,11 @@ public static class Program
                 EngineBench.Run();
                 ChapterBench.Run();
                 EnemyFrameCost.Run();
+                IdleCatchBench.Run();
                 WindowBench.Run();
                 break;
             default:
-                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --chapters, --window, --enemies, --engine (none runs every figure), --soak [frames], --kill-trial [kills]");
+                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --chapters, --window, --enemies, --catches, --engine (none runs every figure), --soak [frames], --kill-trial [kills]");
                 return 2;
         }
         return 0;

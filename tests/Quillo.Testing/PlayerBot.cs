@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillo.Engine;
+using Quillo.Game.Enemies;
 using Quillo.Game.State;
 
 namespace Quillo.Testing;
@@ -8,7 +9,8 @@ namespace Quillo.Testing;
 /// Plays a chapter the way a player does: walks with the stick from point to point, turns the view with
 /// drags on the touch field until an object is in front, and taps it where it shows on the screen. The short
 /// way (<see cref="TapFrom"/>) sets the player down beside a thing instead, for a test about that thing.
-/// A move it cannot make fails with a <see cref="PlayerBotException"/>.
+/// A move it cannot make fails with a <see cref="PlayerBotException"/>. With the enemies at work it waits for them
+/// to pass as a player does, and a route that gets caught fails at once.
 /// </summary>
 public sealed class PlayerBot(SceneRunner runner)
 {
@@ -48,12 +50,64 @@ public sealed class PlayerBot(SceneRunner runner)
             var stick = new Vector2(Vector3.Dot(dir, right), Vector3.Dot(dir, forward));
             if (len < 1) stick *= MathF.Max(len, 0.4f);
             Runner.Joystick = stick;
-            Runner.Step();
+            Step();
             if ((left -= SceneRunner.FrameTime) < 0)
                 throw new PlayerBotException($"Did not reach {target} from {Position} in {seconds} s in \"{Runner.SceneName}\".");
         }
         Runner.Joystick = Vector2.Zero;
-        Runner.Step(3);
+        Step(3);
+    }
+
+    // Each time an enemy began to see the player, and where everyone was: what a caught route's failure tells.
+    private readonly List<string> _sightings = new();
+    private int _seen;
+
+    /// <summary>Steps the scene, failing the route the moment an enemy starts to catch the player.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runner.Step();
+            ThrowIfCaught();
+        }
+    }
+
+    public void ThrowIfCaught()
+    {
+        var enemies = Runner.Runtime.FindComponents<Enemy>();
+        int seen = VariblesGlobal.MaSee + 2 * VariblesGlobal.PaSee + 4 * VariblesGlobal.DogSee;
+        if ((seen & ~_seen) != 0)
+            _sightings.Add($"seen at {Position} {Runner.Runtime.Clock.Now:F1} s into the scene, with " +
+                string.Join(", ", enemies.Select(e => $"{e.Name} at {e.Transform.Position} facing {e.Transform.Forward}")));
+        _seen = seen;
+        foreach (var enemy in enemies)
+            if (enemy.State is EnemyState.Attack or EnemyState.Kill)
+                throw new PlayerBotException($"{enemy.Name} at {enemy.Transform.Position} caught the player at {Position} in \"{Runner.SceneName}\"; " +
+                    string.Join("; ", _sightings));
+    }
+
+    /// <summary>Stands still until the moment is right, as a player waits behind a door for an enemy to pass.</summary>
+    public void WaitUntil(Func<bool> ready, float seconds, string what)
+    {
+        Runner.Joystick = Vector2.Zero;
+        for (float t = 0; !ready(); t += SceneRunner.FrameTime)
+        {
+            if (t > seconds)
+                throw new PlayerBotException($"Waited {seconds} s at {Position} in vain for {what}; " +
+                    string.Join(", ", Runner.Runtime.FindComponents<Enemy>().Select(e => $"{e.Name} at {e.Transform.Position} in state {e.State}")));
+            Step();
+        }
+    }
+
+    /// <summary>Where an enemy is now, by its object's name.</summary>
+    public Vector3 Where(string enemy) => Runner.Get(enemy).Transform.Position;
+
+    /// <summary>Turns to the enemy and fires the stun gun at it.</summary>
+    public void Shoot(string enemy)
+    {
+        Face(Runner.Get(enemy).Transform.Position + new Vector3(0, 1.0f, 0));
+        Runner.Key(Key.F);
+        ThrowIfCaught();
     }
 
     /// <summary>Turns the view with look drags until the point is straight ahead.</summary>
@@ -68,8 +122,9 @@ public sealed class PlayerBot(SceneRunner runner)
             if (MathF.Abs(yawErr) < AimDegrees && MathF.Abs(pitchErr) < AimDegrees) return;
             // 0.4 degrees per pixel at the default look speed; half the way per frame settles without overshoot.
             Runner.Look(new Vector2(Clamp(yawErr) / 0.4f * 0.5f, -Clamp(pitchErr) / 0.4f * 0.5f));
+            ThrowIfCaught();
         }
-        Runner.Step();
+        Step();
     }
 
     public void Face(SceneObject obj) => Face(AimPoint(obj));
@@ -83,12 +138,13 @@ public sealed class PlayerBot(SceneRunner runner)
         // until the view is clear, stepping back to where they stood.
         for (int i = 0; i < 300 && !InSight(obj); i++)
         {
-            Runner.Step();
+            Step();
             if (Flat(Position - stand).Length() > Arrive) WalkTo(stand);
             Face(obj);
         }
         if (!InSight(obj)) throw new PlayerBotException($"Cannot tap \"{obj.Name}\": {RayTo(obj)}.");
         Runner.Tap(Runner.ScreenPointOf(obj), holdFrames);
+        ThrowIfCaught();
     }
 
     private bool InSight(SceneObject obj)
@@ -129,7 +185,7 @@ public sealed class PlayerBot(SceneRunner runner)
             : $"from {cam} to {obj.Name} at {target}: hits nothing";
     }
 
-    public void Wait(float seconds) => Runner.Seconds(seconds);
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / SceneRunner.FrameTime));
 
     // ----- the short way -----
 

@@ -124,9 +124,18 @@ public static class Rooms
 
     public static SceneObject Wall(Vector3 at, Vector3 size) => Shapes.Box("Wall", at + new Vector3(0, size.Y / 2, 0), size, new Rgba(0.5f, 0.4f, 0.3f));
 
-    /// <summary>A point at the given distance and bearing (degrees clockwise from +z) from the origin.</summary>
-    public static Vector3 Bearing(float degrees, float distance) =>
-        new(MathF.Sin(degrees * MathUtil.Deg2Rad) * distance, 0, MathF.Cos(degrees * MathUtil.Deg2Rad) * distance);
+    /// <summary>
+    /// A point at the given distance and bearing (degrees clockwise from +z) from the origin. The quarter turns
+    /// land exactly on the axes, so a bearing of 90 is exactly 90 degrees off +z, as an edge case needs.
+    /// </summary>
+    public static Vector3 Bearing(float degrees, float distance) => MathUtil.Wrap360(degrees) switch
+    {
+        0 => new Vector3(0, 0, distance),
+        90 => new Vector3(distance, 0, 0),
+        180 => new Vector3(0, 0, -distance),
+        270 => new Vector3(-distance, 0, 0),
+        _ => new Vector3(MathF.Sin(degrees * MathUtil.Deg2Rad) * distance, 0, MathF.Cos(degrees * MathUtil.Deg2Rad) * distance),
+    };
 
     /// <summary>The ad code's room: a camera and the canvas, with the ad manager, the ad bridge and the gift icon as asked.</summary>
     public static void AdScene(bool manager, bool bridge, bool giftIcon)

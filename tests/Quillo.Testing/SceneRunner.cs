@@ -63,14 +63,14 @@ public sealed class SceneRunner : IDisposable
     public IReadOnlyList<string> LogLines => _log;
     public string SceneName => Runtime.Scenes.Current;
 
-    /// <summary>Steps frames with the fixed frame time, holding the stick where it is.</summary>
-    public void Step(int frames = 1)
+    /// <summary>Steps frames with the fixed frame time (or another, for a time that must add up exactly), holding the stick where it is.</summary>
+    public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (int i = 0; i < frames; i++)
         {
             try
             {
-                Runtime.Step(FrameTime);
+                Runtime.Step(frameTime);
             }
             catch
             {
@@ -187,6 +187,17 @@ public sealed class SceneRunner : IDisposable
     {
         for (int frame = 0; frame < 600 && Runtime.Objects.Any(o => !o.IsDestroyed && o.GetComponent<AudioSource>() is { DestroyObjectWhenDone: true }); frame++)
             Step();
+    }
+
+    /// <summary>The scenes in which a loading panel is made from now on, one entry a panel, in order.</summary>
+    public IReadOnlyList<string> LoadingPanels()
+    {
+        var scenes = new List<string>();
+        Runtime.Resources.Instantiated += (path, _) =>
+        {
+            if (path == SharedRoutines.LoadingPanelPath) scenes.Add(SceneName);
+        };
+        return scenes;
     }
 
     /// <summary>The save file as it is on disk now, or null.</summary>

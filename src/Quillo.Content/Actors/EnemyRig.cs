@@ -77,8 +77,9 @@ public static class EnemyRig
         var animator = root.AddComponent(new Animator().WithFlags(flags).WithClipsForFlags());
         // The dog has no flag for its stun: with every flag off it lies on its side.
         if (flags == DogFlags) animator.WithState("down", DogDown);
-        // The steps loop all the time; the enemy turns them up while it walks.
+        // The steps loop all the time; the enemy turns them up while it walks, and each walk starts them over.
         root.AddComponent(new AudioSource { Clip = SoundLibrary.Get(steps), Loop = true, PlayOnAwake = true, Volume = 0f, MaxDistance = 15f });
+        root.AddComponent(new LoopInStep { States = flags == DogFlags ? ["isWalking", "isWalking2"] : ["walk"] });
         // Moved by its agent, not by physics: kinematic, so it is neither a static obstacle nor pushed around.
         root.AddComponent(new RigidBody { IsKinematic = true, UseGravity = false, Mass = 60f });
         return root;

@@ -25,12 +25,16 @@ public static partial class SoundLibrary
         return Normalise(s, 1);
     }
 
-    /// <summary>Decaying partials struck at once: metal bars and plates, glass, hollow wood.</summary>
+    /// <summary>
+    /// Decaying partials struck at once: metal bars and plates, glass, hollow wood. A mode rings no longer than dies away
+    /// (50 dB down) within the ring's <paramref name="seconds"/>, so a ring always ends as a ring does, never cut short.
+    /// </summary>
     static float[] Ring(Random rng, double seconds, double baseHz, params (double Ratio, double Gain, double Decay)[] modes)
     {
         var s = new float[At(seconds)];
-        foreach (var (ratio, gain, decay) in modes)
+        foreach (var (ratio, gain, ringing) in modes)
         {
+            double decay = Math.Min(ringing, seconds / RingsOut);
             double hz = baseHz * ratio * Rand(rng, 0.99, 1.01);
             if (hz >= SampleRate * 0.45) continue;
             // A rotating phasor with a per-sample loss: no sin or exp inside the loop, which keeps long chimes cheap.
@@ -47,8 +51,12 @@ public static partial class SoundLibrary
                 re = r;
             }
         }
-        return Normalise(s, 1);
+        // Modes still ringing when the buffer ends fade out instead of stopping dead.
+        return Normalise(FadeOut(s, PartialFade), 1);
     }
+
+    // Time constants in which a ring falls 50 dB: ln(10^(50/20)).
+    const double RingsOut = 5.76;
 
     static readonly (double, double, double)[] BarModes = [(1, 1, 0.5), (2.76, 0.6, 0.25), (5.40, 0.4, 0.12), (8.93, 0.25, 0.07)];
     static readonly (double, double, double)[] PlateModes = [(1, 1, 0.6), (1.59, 0.8, 0.45), (2.14, 0.6, 0.3), (2.65, 0.5, 0.25), (3.56, 0.4, 0.18), (4.15, 0.3, 0.12)];
@@ -91,7 +99,8 @@ public static partial class SoundLibrary
         var s = Resonances(slips, body);
         var grit = HighPass(LowPass((float[])slips.Clone(), 6000), 1500);
         MixInto(Normalise(s, 1), Normalise(grit, 1), 0, 0.15);
-        return Normalise(s, 1);
+        // The body still rings from the last slip when the creak's time is up.
+        return Normalise(FadeOut(s, PartialFade), 1);
     }
 
     /// <summary>Scatters small sounds over a span, thinning out towards its end: debris, splinters, gravel.</summary>
@@ -148,7 +157,7 @@ public static partial class SoundLibrary
             MixInto(s, Thump(0.2, 220, 100, 0.05), At(t), 0.9);
             var blip = ExpDecay(Tone(Waveform.Sine, At(0.08), Rand(rng, 260, 300), Rand(rng, 520, 600)), 0.025, 0.004);
             MixInto(s, blip, At(t + 0.02), 0.45);
-            MixInto(s, BandPass(Burst(rng, 0.2, 150, 2000, 0.05, 0.01), 420, 3), At(t), 0.8);
+            MixInto(s, FadeOut(BandPass(Burst(rng, 0.2, 150, 2000, 0.05, 0.01), 420, 3), PartialFade), At(t), 0.8);
             MixInto(s, Click(rng, 1400, 0.006), At(t + 0.09), 0.12);
         }
         // A satisfied breath out.
@@ -176,9 +185,9 @@ public static partial class SoundLibrary
         for (int k = 0; k < notes.Length; k++)
         {
             double hz = MidiToHz(notes[k]);
-            var bell = Ring(rng, 1.3, hz, (1, 1, 0.45), (2.76, 0.35, 0.15), (5.40, 0.15, 0.06));
+            var bell = Ring(rng, 2.3, hz, (1, 1, 0.45), (2.76, 0.35, 0.15), (5.40, 0.15, 0.06));
             MixInto(s, bell, At(k * 0.09), k == notes.Length - 1 ? 1 : 0.7);
-            MixInto(s, ExpDecay(Tone(Waveform.Sine, At(1.2), hz / 2, hz / 2), 0.4, 0.005), At(k * 0.09), 0.25);
+            MixInto(s, ExpDecay(Tone(Waveform.Sine, At(2.3), hz / 2, hz / 2), 0.4, 0.005), At(k * 0.09), 0.25);
         }
         return s;
     }
@@ -226,7 +235,7 @@ public static partial class SoundLibrary
         MixInto(s, Creak(rng, 0.22, t => 90 + 300 * t, t => 1, 0.4, (500, 10, 1), (1300, 14, 0.6)), 0, 0.35);
         MixInto(s, Thump(0.6, 100, 40, 0.15), At(0.25), 1);
         MixInto(s, Burst(rng, 0.3, 200, 3000, 0.06), At(0.25), 0.9);
-        MixInto(s, Ring(rng, 0.9, 160, PlateModes), At(0.25), 0.45);
+        MixInto(s, Ring(rng, 1.5, 160, PlateModes), At(0.25), 0.45);
         double t = 0.42, gap = 0.14, level = 0.5;
         while (t < 1.3 && gap > 0.015)
         {
@@ -242,9 +251,9 @@ public static partial class SoundLibrary
     static float[] MetalHit(int n, Random rng)
     {
         var s = new float[n];
-        MixInto(s, Ring(rng, 1.0, 420, BarModes), 0, 1);
+        MixInto(s, Ring(rng, 2.3, 420, BarModes), 0, 1);
         MixInto(s, Burst(rng, 0.05, 1000, 8000, 0.006), 0, 0.6);
-        MixInto(s, Ring(rng, 0.8, 610, BarModes), At(0.18), 0.5);
+        MixInto(s, Ring(rng, 2.1, 610, BarModes), At(0.18), 0.5);
         MixInto(s, Burst(rng, 0.05, 1500, 8000, 0.004), At(0.18), 0.3);
         MixInto(s, Thump(0.2, 180, 90, 0.04), 0, 0.5);
         return s;
@@ -312,7 +321,8 @@ public static partial class SoundLibrary
     static float[] DoorCreak(int n, Random rng)
     {
         var wander = Wander(n, rng, 6);
-        double seconds = n / (double)SampleRate;
+        // The swing creaks to its end, and the door then hangs still for the last tenth of a second.
+        double seconds = n / (double)SampleRate - 0.1;
         var s = Creak(rng, seconds,
             t => 45 + 60 * Math.Sin(Math.PI * t / seconds) + 25 * wander[Math.Min(n - 1, At(t))],
             t => Math.Min(1, t / 0.08) * Math.Min(1, (seconds - t) / 0.2) * (0.7 + 0.3 * Math.Sin(9 * t)),
@@ -323,7 +333,7 @@ public static partial class SoundLibrary
     static float[] DoorCreakHigh(int n, Random rng)
     {
         var wander = Wander(n, rng, 4);
-        double seconds = n / (double)SampleRate;
+        double seconds = n / (double)SampleRate - 0.1;
         // A dry hinge: the slips come fast enough to sing, and the pitch climbs and sags with the swing.
         var hinge = Creak(rng, seconds,
             t => 170 + 130 * Math.Sin(Math.PI * t / seconds) + 40 * wander[Math.Min(n - 1, At(t))],
@@ -378,7 +388,7 @@ public static partial class SoundLibrary
         Envelope(scrape, t => Math.Min(1, t / 0.1));
         MixInto(s, Normalise(scrape, 1), 0, 0.5);
         MixInto(s, Creak(rng, 0.6, t => 300 + 400 * t, t => 1, 0.1, (1500, 25, 1), (2300, 30, 0.6)), 0, 0.3);
-        MixInto(s, Ring(rng, 0.7, 310, BarModes), At(0.6), 1);
+        MixInto(s, Ring(rng, 2.0, 310, BarModes), At(0.6), 1);
         MixInto(s, Burst(rng, 0.05, 800, 8000, 0.006), At(0.6), 0.6);
         MixInto(s, Ring(rng, 0.3, 460, BarModes), At(0.84), 0.4);
         MixInto(s, Ring(rng, 0.2, 520, BarModes), At(0.98), 0.2);
@@ -407,15 +417,6 @@ public static partial class SoundLibrary
         int len = At(0.11);
         var tone = Mix(len, Tone(Waveform.Sine, len, hz, hz), Scale(LowPass(Tone(Waveform.Square, len, hz, hz), 4000), 0.25));
         return Fit(Adsr(tone, 0.004, 0.02, 0.8, 0.02), n);
-    }
-
-    static float[] KeypadPress(int n, Random rng)
-    {
-        var s = new float[n];
-        MixInto(s, Burst(rng, 0.02, 2000, 8000, 0.003), 0, 0.8);
-        MixInto(s, Ring(rng, 0.05, 2400, (1, 1, 0.008), (2.1, 0.5, 0.005)), 0, 0.6);
-        MixInto(s, Burst(rng, 0.015, 1500, 6000, 0.002), At(0.03), 0.3);
-        return s;
     }
 
     // ---- Ending films --------------------------------------------------------------------------------
@@ -479,24 +480,6 @@ public static partial class SoundLibrary
     static float[] EngineBody(float[] pulses) =>
         Normalise(SoftClip(Normalise(Resonances(pulses, (85, 3, 1), (170, 4, 0.6), (420, 5, 0.3), (900, 6, 0.1)), 1), 2), 1);
 
-    static float[] CarStart(int n, Random rng)
-    {
-        var s = new float[n];
-        // The starter motor grinds and the engine turns over against compression...
-        int cn = At(1.0);
-        var starter = Tone(Waveform.Saw, cn, t => 230 + 40 * Math.Sin(2 * Math.PI * 9 * t));
-        Multiply(starter, Tone(Waveform.Sine, cn, 9, 9));
-        Envelope(LowPass(starter, 1500), t => Math.Min(1, t / 0.03) * Math.Min(1, (1.0 - t) / 0.05));
-        MixInto(s, starter, 0, 0.35);
-        MixInto(s, EngineBody(Engine(rng, cn, _ => 9)), 0, 0.45);
-        // ...catches, revs up, and settles into an idle.
-        int rn = n - At(0.9);
-        var run = EngineBody(Engine(rng, rn, t => t < 0.35 ? 25 + 120 * t : 67 - 35 * Math.Min(1, (t - 0.35) / 0.8)));
-        Envelope(run, t => Math.Min(1, t / 0.05) * (t < 0.35 ? 1 : 0.75 + 0.25 * Math.Exp(-(t - 0.35) / 0.3)));
-        MixInto(s, run, At(0.9), 1);
-        return s;
-    }
-
     static float[] CarDrive(int n, Random rng)
     {
         double seconds = n / (double)SampleRate;
@@ -509,35 +492,53 @@ public static partial class SoundLibrary
         return Mix(n, body, Scale(Normalise(road, 1), 0.45), Scale(Normalise(hiss, 1), 0.06));
     }
 
-    static float[] Bubble(Random rng)
-    {
-        double hz = Rand(rng, 500, 1400);
-        return ExpDecay(Tone(Waveform.Sine, At(0.06), hz, hz * 1.8), Rand(rng, 0.01, 0.025), 0.002);
-    }
+    // ---- Bodies ----------------------------------------------------------------------------------------
 
-    static float[] PaddleSplash(int n, Random rng)
+    // Four steps that differ in what is underfoot, how the weight comes down and how the foot rolls, so that the
+    // step the player hears next never sounds like a copy of the last.
+
+    static float[] StepOnBoards(int n, Random rng)
     {
         var s = new float[n];
-        // The blade slaps in, water sprays, the stroke pulls through and drips.
-        var slap = Burst(rng, 0.4, 400, 5000, 0.08, 0.01);
-        MixInto(s, slap, 0, 0.8);
-        MixInto(s, Thump(0.2, 120, 70, 0.04), 0, 0.4);
-        var pull = Envelope(LowPass(BandPass(WhiteNoise(At(0.5), rng), 700, 1.2), 1500), t => Math.Sin(Math.PI * t / 0.5));
-        MixInto(s, Normalise(pull, 1), At(0.12), 0.5);
-        Scatter(s, rng, 18, 0.02, 0.8, Bubble, 0.35);
+        // A brisk heel on floorboards, the board answering hollow, the sole rolling on to the toe.
+        MixInto(s, Thump(0.2, 120, 65, 0.028), 0, 1);
+        MixInto(s, Knock(rng, 330, 0.14), At(0.002), 0.3);
+        MixInto(s, Burst(rng, 0.1, 200, 2800, 0.02), 0, 0.55);
+        MixInto(s, Burst(rng, 0.06, 900, 4500, 0.012, 0.004), At(0.055), 0.3);
         return s;
     }
 
-    // ---- Bodies ----------------------------------------------------------------------------------------
-
-    static float[] Footstep(int n, Random rng)
+    static float[] HeavyStep(int n, Random rng)
     {
         var s = new float[n];
-        // Heel, then the sole rolling onto the boards.
-        MixInto(s, Thump(0.2, Rand(rng, 95, 125), Rand(rng, 55, 70), 0.03), 0, 1);
-        MixInto(s, Burst(rng, 0.12, Rand(rng, 150, 250), Rand(rng, 2000, 3200), 0.025), 0, 0.7);
-        MixInto(s, Burst(rng, 0.1, 1200, 5000, 0.025, 0.01), At(Rand(rng, 0.03, 0.05)), 0.2);
-        MixInto(s, Knock(rng, Rand(rng, 250, 350), 0.12), 0, 0.12);
+        // The whole weight dropped on the heel: a deep thud, a low board, and the toe set down late.
+        MixInto(s, Thump(0.25, 82, 42, 0.05), 0, 1);
+        MixInto(s, Knock(rng, 170, 0.2), At(0.004), 0.45);
+        MixInto(s, Burst(rng, 0.08, 80, 900, 0.025), 0, 0.5);
+        MixInto(s, Thump(0.12, 105, 70, 0.02), At(0.11), 0.35);
+        return s;
+    }
+
+    static float[] StepOnGrit(int n, Random rng)
+    {
+        var s = new float[n];
+        // A lighter step on grit: small stones crunch and shift under the sole as the weight rolls forward.
+        MixInto(s, Thump(0.15, 150, 85, 0.02), 0, 0.6);
+        Scatter(s, rng, 26, 0.0, 0.16, Pebble, 0.55);
+        MixInto(s, Burst(rng, 0.14, 1800, 7000, 0.04, 0.01), At(0.01), 0.35);
+        return s;
+    }
+
+    static float[] ScuffedStep(int n, Random rng)
+    {
+        var s = new float[n];
+        // The sole drags before it lands: a rising scuff, then a soft heel, and a loose board that ticks under it.
+        var drag = Resonant(WhiteNoise(At(0.09), rng), t => 500 + 9000 * t, 2, FilterMode.BandPass);
+        Envelope(drag, t => Math.Sin(Math.PI * Math.Min(1, t / 0.09)));
+        MixInto(s, Normalise(drag, 1), 0, 0.5);
+        MixInto(s, Thump(0.18, 105, 58, 0.035), At(0.08), 0.8);
+        MixInto(s, Knock(rng, 470, 0.08), At(0.1), 0.35);
+        MixInto(s, Burst(rng, 0.08, 300, 3000, 0.018), At(0.08), 0.35);
         return s;
     }
 
@@ -571,9 +572,16 @@ public static partial class SoundLibrary
         for (int k = 0; k < 3; k++)
         {
             double t = k * beat;
-            MixInto(s, Thump(0.25, 62, 45, 0.06), At(t), 1, wrap: true);
+            // Lub: the deep thud that is felt...
+            MixInto(s, Thump(0.3, 62, 45, 0.06), At(t), 1, wrap: true);
             MixInto(s, LowPass(Burst(rng, 0.1, 20, 300, 0.03), 200), At(t), 0.4, wrap: true);
-            MixInto(s, Thump(0.2, 75, 52, 0.045), At(t + 0.28), 0.7, wrap: true);
+            // ...and the knock of the valves in the chest above it, which small speakers can play.
+            MixInto(s, Thump(0.15, 240, 160, 0.03), At(t), 1.2, wrap: true);
+            MixInto(s, Burst(rng, 0.06, 250, 900, 0.018), At(t + 0.004), 1.0, wrap: true);
+            // Dub, a little higher and lighter.
+            MixInto(s, Thump(0.25, 75, 52, 0.045), At(t + 0.28), 0.7, wrap: true);
+            MixInto(s, Thump(0.12, 290, 200, 0.022), At(t + 0.28), 1.0, wrap: true);
+            MixInto(s, Burst(rng, 0.05, 350, 1100, 0.014), At(t + 0.284), 0.8, wrap: true);
         }
         return s;
     }
@@ -582,17 +590,31 @@ public static partial class SoundLibrary
         Envelope(Normalise(LowPass(BandPass(WhiteNoise(At(seconds), rng), Rand(rng, 700, 1100), 1.3), 3000), 1),
             t => Math.Sin(Math.PI * Math.Min(1, t / seconds)) * Math.Exp(-t / seconds));
 
+    /// <summary>
+    /// Where the feet land in a step loop of <see cref="StepLoopCycles"/> walk cycles: two footfalls per cycle, each as a
+    /// leg reaches the front of its swing (a quarter and three quarters of the way through the cycle, as the walk
+    /// animation swings them).
+    /// </summary>
+    static IEnumerable<double> Footfalls(int loopSamples)
+    {
+        double cycle = loopSamples / (double)SampleRate / StepLoopCycles;
+        for (int c = 0; c < StepLoopCycles; c++)
+        {
+            yield return (c + 0.25) * cycle;
+            yield return (c + 0.75) * cycle;
+        }
+    }
+
     static float[] OldWomanSteps(int n, Random rng)
     {
         var s = new float[n];
-        double step = n / (double)SampleRate / 4;
-        // Slippers dragged over the boards: more shuffle than heel.
-        for (int k = 0; k < 4; k++)
+        // Slippers dragged over the boards: more shuffle than heel; the scuff comes before the foot settles.
+        foreach (double at in Footfalls(n))
         {
-            double t = k * step + Rand(rng, -0.02, 0.02);
-            MixInto(s, Scuff(rng, 0.22), At(t), 0.8, wrap: true);
-            MixInto(s, Thump(0.15, 100, 65, 0.025), At(t + 0.12), 0.5, wrap: true);
-            MixInto(s, Burst(rng, 0.08, 200, 1800, 0.02), At(t + 0.12), 0.25, wrap: true);
+            double t = at + Rand(rng, -0.01, 0.01);
+            MixInto(s, Scuff(rng, 0.2), At(t - 0.1), 0.8, wrap: true);
+            MixInto(s, Thump(0.15, 100, 65, 0.025), At(t), 0.5, wrap: true);
+            MixInto(s, Burst(rng, 0.08, 200, 1800, 0.02), At(t), 0.25, wrap: true);
         }
         return s;
     }
@@ -600,15 +622,15 @@ public static partial class SoundLibrary
     static float[] OldManSteps(int n, Random rng)
     {
         var s = new float[n];
-        double step = n / (double)SampleRate / 4;
         // Heavy boots, one board that complains under his weight.
-        for (int k = 0; k < 4; k++)
+        int k = 0;
+        foreach (double at in Footfalls(n))
         {
-            double t = k * step + Rand(rng, -0.015, 0.015);
+            double t = at + Rand(rng, -0.01, 0.01);
             MixInto(s, Thump(0.3, 85, 45, 0.05), At(t), 1, wrap: true);
             MixInto(s, Burst(rng, 0.1, 600, 4500, 0.012), At(t), 0.45, wrap: true);
             MixInto(s, Scuff(rng, 0.12), At(t + 0.05), 0.2, wrap: true);
-            if (k == 2)
+            if (k++ == 2)
                 MixInto(s, Creak(rng, 0.3, u => 50 + 40 * u, u => Math.Sin(Math.PI * u / 0.3), 0.3, (350, 12, 1), (800, 15, 0.5)),
                     At(t + 0.03), 0.3, wrap: true);
         }
@@ -619,43 +641,23 @@ public static partial class SoundLibrary
     {
         var s = new float[n];
         double seconds = n / (double)SampleRate;
-        // Claws ticking on the floor in a trot, under a steady pant.
-        for (int k = 0; k < 8; k++)
-        {
-            double t = k * seconds / 8 + Rand(rng, -0.015, 0.015);
-            MixInto(s, Burst(rng, 0.02, 2500, 9000, 0.003), At(t), Rand(rng, 0.5, 0.8), wrap: true);
-            MixInto(s, Thump(0.08, 140, 90, 0.012), At(t + 0.004), 0.35, wrap: true);
-        }
+        // A trot: the diagonal pairs of paws land together, each pair a quick double tick of claws on the floor.
+        foreach (double at in Footfalls(n))
+            for (int paw = 0; paw < 2; paw++)
+            {
+                double t = at + paw * Rand(rng, 0.025, 0.04);
+                MixInto(s, Burst(rng, 0.02, 2500, 9000, 0.003), At(t), Rand(rng, 0.5, 0.8), wrap: true);
+                MixInto(s, Thump(0.08, 140, 90, 0.012), At(t + 0.004), 0.35, wrap: true);
+            }
+        // A steady pant over it, two breaths to a stride.
         var pant = LoopNoise(n, m => Resonances(WhiteNoise(m, rng), (1100, 4, 1), (2400, 5, 0.5)));
-        double rate = LoopFrequency(5, seconds);
+        double rate = 2 * StepLoopCycles / seconds;
         Envelope(pant, t =>
         {
             double x = (t * rate) % 1;
             return Math.Pow(Math.Sin(Math.PI * x), 2) * (Math.Floor(t * rate) % 2 == 0 ? 1 : 0.6);
         });
-        MixInto(s, Normalise(pant, 1), 0, 0.5);
-        return s;
-    }
-
-    static float[] DogEating(int n, Random rng)
-    {
-        var s = new float[n];
-        double seconds = n / (double)SampleRate;
-        for (int k = 0; k < 6; k++)
-        {
-            double t = k * seconds / 6 + Rand(rng, -0.03, 0.03);
-            // Each chew: teeth crunch through, then a wet smack of the jaws.
-            for (int g = 0; g < 4; g++)
-                MixInto(s, Burst(rng, 0.03, 1200, 5000, Rand(rng, 0.004, 0.01)), At(t + g * Rand(rng, 0.015, 0.03)), Rand(rng, 0.4, 0.8), wrap: true);
-            MixInto(s, Burst(rng, 0.1, 250, 1500, 0.03, 0.005), At(t + 0.12), 0.5, wrap: true);
-            MixInto(s, Thump(0.1, 130, 80, 0.02), At(t + 0.12), 0.3, wrap: true);
-        }
-        // A low, content growl while it eats, swelling with the chewing.
-        double f0 = LoopFrequency(70, seconds);
-        double chew = LoopFrequency(3, seconds);
-        var growl = FilterLoop(Tone(Waveform.Saw, n, f0, f0), x => Resonances(x, (400, 4, 1), (900, 5, 0.4)));
-        Envelope(growl, t => 0.5 + 0.3 * Math.Sin(2 * Math.PI * t / seconds) + 0.2 * Math.Sin(2 * Math.PI * chew * t));
-        MixInto(s, Normalise(growl, 1), 0, 0.15);
+        MixInto(s, Normalise(pant, 1), 0, 0.3);
         return s;
     }
 }

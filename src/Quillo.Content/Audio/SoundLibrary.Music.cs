@@ -121,29 +121,7 @@ public static partial class SoundLibrary
         return Normalise(Adsr(s, 0.02, 0.1, 0.8, 0.06), 1);
     }
 
-    /// <summary>Short bowed strings, for driving ostinatos.</summary>
-    static float[] Bowed(double hz, double seconds, double cutoff = 1800)
-    {
-        int n = At(seconds);
-        var s = Mix(n, Tone(Waveform.Saw, n, hz * 0.997, hz * 0.997), Tone(Waveform.Saw, n, hz * 1.003, hz * 1.003));
-        Resonant(s, t => cutoff * (0.6 + 0.4 * Math.Exp(-t / 0.08)), 1.2, FilterMode.LowPass);
-        return Normalise(Adsr(s, 0.01, 0.08, 0.5, 0.04), 1);
-    }
-
-    static float[] KickDrum() => Normalise(SoftClip(ExpDecay(Tone(Waveform.Sine, At(0.35), 130, 42), 0.11, 0.002), 1.5), 1);
-
-    static float[] Snare(Random rng)
-    {
-        var s = Mix(At(0.25), Scale(ExpDecay(Tone(Waveform.Triangle, At(0.25), 220, 160), 0.05), 0.6),
-            Scale(Burst(rng, 0.25, 1500, 8000, 0.07), 0.8));
-        return Normalise(s, 1);
-    }
-
     static float[] Brush(Random rng) => Burst(rng, 0.12, 3000, 9000, 0.03, 0.01);
-
-    static float[] Hat(Random rng) => Burst(rng, 0.06, 6000, 10000, 0.012);
-
-    static float[] Tom(double hz) => Normalise(ExpDecay(Tone(Waveform.Sine, At(0.5), hz * 1.4, hz), 0.16, 0.002), 1);
 
     // ---- The radio: a cheerful old foxtrot, heard through a small speaker ------------------------------
 
@@ -180,42 +158,6 @@ public static partial class SoundLibrary
         return radio;
     }
 
-    // ---- Main menu: a music box winding down in the dark ------------------------------------------------
-
-    static float[] MenuLullaby(int n, Random rng)
-    {
-        const double beat = 2.0 / 3.0; // a slow waltz, 90 beats a minute, twelve bars
-        double seconds = n / (double)SampleRate;
-        var bed = new float[n];
-        string[] chords = ["Am", "Am", "Dm", "E", "Am", "F", "Dm", "E", "Am", "Dm", "E", "E7"];
-        var tune = Melody(
-            "E5:1 A5:1 C6:1 " + "B5:1.5 A5:0.5 E5:1 " + "F5:1 A5:1 D6:1 " + "C6:1.5 B5:0.5 G#5:1 " +
-            "A5:1 C6:1 E6:1 " + "D6:1.5 C6:0.5 A5:1 " + "F5:1 D5:1 F5:1 " + "E5:2 R:1 " +
-            "C6:1 B5:1 A5:1 " + "F5:1.5 E5:0.5 D5:1 " + "B4:1 E5:1 G#5:1 " + "D5:1 B4:1 G#4:1");
-        foreach (var note in tune)
-        {
-            // An old comb, never quite in tune with itself.
-            double hz = MidiToHz(note.Midi + Rand(rng, -0.08, 0.08));
-            Play(bed, beat, note.Beat, Chime(rng, hz, 2.2, 0.7), 0.6);
-            Play(bed, beat, note.Beat + 0.01, Chime(rng, hz * 1.007, 1.5, 0.5), 0.15);
-        }
-        for (int bar = 0; bar < chords.Length; bar++)
-        {
-            var (root, tones) = Chord(chords[bar]);
-            Play(bed, beat, bar * 3, Chime(rng, MidiToHz(root), 2.0, 0.8), 0.35);
-            Play(bed, beat, bar * 3 + 1, Chime(rng, MidiToHz(tones[1] + 12), 1.2, 0.4), 0.18);
-            Play(bed, beat, bar * 3 + 2, Chime(rng, MidiToHz(tones[2] + 12), 1.2, 0.4), 0.18);
-        }
-        // Beneath it a low, uneasy drone on the tonic and a fifth that slowly beats against it.
-        double a1 = LoopFrequency(55, seconds), e2 = LoopFrequency(82.6, seconds), swell = 2 / seconds;
-        var drone = Mix(n, Tone(Waveform.Sine, n, a1, a1), Scale(Tone(Waveform.Triangle, n, e2, e2), 0.4));
-        Envelope(drone, t => 0.6 + 0.4 * Math.Sin(2 * Math.PI * swell * t));
-        MixInto(bed, drone, 0, 0.25);
-        var air = LoopNoise(n, m => LowPass(BandPass(WhiteNoise(m, rng), 500, 0.7), 1200));
-        MixInto(bed, Normalise(air, 1), 0, 0.03);
-        return bed;
-    }
-
     // ---- Chapter ambience: a house that breathes ---------------------------------------------------------
 
     static float[] DarkDrone(int n, Random rng)
@@ -250,57 +192,6 @@ public static partial class SoundLibrary
         }
         MixInto(bed, Knock(rng, 160, 0.3), At(13.2), 0.15, wrap: true);
         return bed;
-    }
-
-    // ---- Chase: strings sawing in D minor, drums underneath ----------------------------------------------
-
-    static float[] ChaseMusic(int n, Random rng)
-    {
-        const double beat = 0.4; // 150 beats a minute, sixteen bars
-        var bed = new float[n];
-        string[] chords = ["Dm", "Dm", "Bb", "Bb", "Gm", "Gm", "A", "A", "Dm", "Dm", "Bb", "Bb", "Gm", "A", "A", "A"];
-        int[] ostinato = [0, 0, 12, 0, 0, 12, 1, 12]; // 1: over the dominant, a flattened second that bites against the root
-        for (int bar = 0; bar < chords.Length; bar++)
-        {
-            var (root, tones) = Chord(chords[bar]);
-            int low = root - 12;
-            for (int e = 0; e < 8; e++)
-            {
-                int step = ostinato[e] == 1 ? (chords[bar] == "A" ? 1 : 0) : ostinato[e];
-                Play(bed, beat, bar * 4 + e * 0.5, Bowed(MidiToHz(low + step), beat * 0.45), e % 2 == 0 ? 0.5 : 0.35);
-            }
-            Play(bed, beat, bar * 4, KickDrum(), 0.8);
-            Play(bed, beat, bar * 4 + 1.5, KickDrum(), 0.5);
-            Play(bed, beat, bar * 4 + 2, KickDrum(), 0.8);
-            Play(bed, beat, bar * 4 + 1, Snare(rng), 0.35);
-            Play(bed, beat, bar * 4 + 3, Snare(rng), 0.4);
-            for (int h = 0; h < 8; h++)
-                Play(bed, beat, bar * 4 + h * 0.5, Hat(rng), h % 2 == 1 ? 0.12 : 0.07);
-            if (bar % 2 == 0)
-            {
-                // A stab of the whole chord on the downbeat of each phrase.
-                foreach (int tone in tones)
-                    Play(bed, beat, bar * 4, Bowed(MidiToHz(tone + 12), beat * 1.5, 3000), 0.22);
-            }
-            if (bar % 4 == 3)
-            {
-                // A tom fill into the next phrase.
-                double[] fill = [110, 98, 87, 73];
-                for (int k = 0; k < fill.Length; k++)
-                    Play(bed, beat, bar * 4 + 2 + k * 0.5, Tom(fill[k]), 0.5);
-            }
-        }
-        // High strings holding a tense minor second over each half of the piece.
-        for (int half = 0; half < 2; half++)
-            foreach (int tone in new[] { Pitch("A5"), Pitch("Bb5") })
-            {
-                var held = Pad(MidiToHz(tone), 30 * beat, 2500, 1.5);
-                var tremolo = Tone(Waveform.Sine, held.Length, 7.5, 7.5);
-                for (int i = 0; i < held.Length; i++)
-                    held[i] *= 0.7f + 0.3f * tremolo[i];
-                Play(bed, beat, half * 32 + 1, held, 0.12);
-            }
-        return SoftClip(bed, 0.9);
     }
 
     // ---- Film theme: the road out, bittersweet ------------------------------------------------------------

@@ -6,7 +6,8 @@ namespace Quillo.Content.Audio;
 /// <summary>
 /// Every sound of the game, synthesized into PCM the first time it is played. One-shot sounds are named by the resource
 /// path of the sound template that plays them; the clips of audio sources (footsteps, engines, music) have names of
-/// their own. Building the library costs nothing: a clip renders when its samples are first asked for.
+/// their own. Each clip is levelled to the loudness of its kind (<see cref="SoundLevels"/>). Building the library costs
+/// nothing: a clip renders when its samples are first asked for.
 /// </summary>
 public static partial class SoundLibrary
 {
@@ -58,104 +59,107 @@ public static partial class SoundLibrary
         public const string Land = "player/land";
         public const string Heartbeat = "player/heartbeat";
 
-        // Looping walks for the enemies' footstep sources (played while their walk animation runs).
+        // Looping walks for the enemies' footstep sources (played while their walk animation runs), each as long as
+        // two cycles of the walk it goes with, so the feet and the steps stay together.
         public const string StepsOldWoman = "steps/oldwoman";
         public const string StepsOldMan = "steps/oldman";
         public const string StepsDog = "steps/dog";
-        public const string DogEat = "dog/eat";
+        public const string StepsDogRun = "steps/dogrun";
 
-        public const string KeypadPress = "keypad/press";
-        public const string CarStart = "car/start";
         public const string CarDrive = "car/drive";
-        public const string PaddleSplash = "boat/paddle";
 
         // Looping beds.
         public const string Radio = "music/radio";
-        public const string MusicMenu = "music/menu";
         public const string MusicAmbience = "music/ambience";
-        public const string MusicChase = "music/chase";
         public const string MusicFilm = "music/film";
         public const string AmbienceNight = "ambience/night";
 
         public static IReadOnlyList<string> Footsteps { get; } = [Step1, Step2, Step3, Step4];
     }
 
-    /// <param name="Peak">the level the clip is normalised to, which sets how loud it sits against the others</param>
-    /// <param name="Loops">a bed rendered to repeat without a seam; it keeps its edges as rendered</param>
-    readonly record struct Recipe(string Name, double Seconds, double Peak, bool Loops, Func<int, Random, float[]> Render);
+    /// <param name="Kind">what the sound is to the player, which sets how loud it is made</param>
+    readonly record struct Recipe(string Name, double Seconds, SoundKind Kind, Func<int, Random, float[]> Render);
+
+    // The walk cycles of the actors' animations: each of the enemies' step loops lasts two of its walk's cycles.
+    const int StepLoopCycles = 2;
+    static readonly double WalkCycle = ProceduralClips.Walk().Length;
+    static readonly double RunCycle = ProceduralClips.Run().Length;
 
     static readonly Recipe[] Recipes =
     [
         // Hands, items, furniture.
-        new(Clips.SoundPut, 0.35, 0.55, false, SoundPut),
-        new(Clips.SoundDrink, 1.6, 0.6, false, Drink),
-        new(Clips.SoundCabinet, 0.9, 0.6, false, Cabinet),
-        new(Clips.SoundComplete, 1.5, 0.5, false, Complete),
+        new(Clips.SoundPut, 0.4, SoundKind.Handling, SoundPut),
+        new(Clips.SoundDrink, 1.8, SoundKind.Handling, Drink),
+        new(Clips.SoundCabinet, 1.0, SoundKind.Handling, Cabinet),
+        new(Clips.SoundComplete, 2.6, SoundKind.Signal, Complete),
         // Breaking things.
-        new(Clips.BreakWood, 1.3, 0.9, false, BreakWood),
-        new(Clips.WallBreak, 1.8, 0.9, false, WallBreak),
-        new(Clips.SoundDoorCrash, 1.6, 0.9, false, DoorCrash),
-        new(Clips.MetalHit, 1.0, 0.7, false, MetalHit),
+        new(Clips.BreakWood, 1.4, SoundKind.Impact, BreakWood),
+        new(Clips.WallBreak, 1.8, SoundKind.Impact, WallBreak),
+        new(Clips.SoundDoorCrash, 1.8, SoundKind.Impact, DoorCrash),
+        new(Clips.MetalHit, 2.4, SoundKind.Impact, MetalHit),
         // Power.
-        new(Clips.SoundElectricalReset, 1.8, 0.8, false, ElectricalReset),
-        new(Clips.ElectricSound, 0.7, 0.7, false, StunZap),
+        new(Clips.SoundElectricalReset, 1.9, SoundKind.Impact, ElectricalReset),
+        new(Clips.ElectricSound, 0.8, SoundKind.Impact, StunZap),
         // Doors, locks and the keypad.
-        new(Clips.DoorOpen, 1.2, 0.6, false, DoorCreak),
-        new(Clips.SoundDoor2, 1.5, 0.6, false, DoorCreakHigh),
-        new(Clips.DoorClose, 0.6, 0.6, false, LockedRattle),
-        new(Clips.SafeClick, 0.8, 0.6, false, SafeClick),
-        new(Clips.OpenMetal, 1.3, 0.8, false, OpenMetal),
-        new(Clips.OpenCode, 0.7, 0.5, false, OpenCode),
-        new(Clips.SoundBeep, 0.15, 0.35, false, Beep),
-        new(Clips.KeypadPress, 0.06, 0.4, false, KeypadPress),
+        new(Clips.DoorOpen, 1.3, SoundKind.Handling, DoorCreak),
+        new(Clips.SoundDoor2, 1.6, SoundKind.Handling, DoorCreakHigh),
+        new(Clips.DoorClose, 0.7, SoundKind.Handling, LockedRattle),
+        new(Clips.SafeClick, 1.0, SoundKind.Handling, SafeClick),
+        new(Clips.OpenMetal, 2.7, SoundKind.Impact, OpenMetal),
+        new(Clips.OpenCode, 0.8, SoundKind.Signal, OpenCode),
+        new(Clips.SoundBeep, 0.2, SoundKind.Signal, Beep),
         // Catches and cut-scenes.
-        new(Clips.KickSound, 0.45, 0.9, false, Kick),
-        new(Clips.DeadMan, 1.5, 0.9, false, DeadMan),
-        new(Clips.SoundDropMe, 1.0, 0.85, false, DropMe),
-        new(Clips.DeathMe, 1.5, 0.85, false, DeathCry),
-        new(Clips.MirrelLaugh1, 2.0, 0.75, false, OldWomanCackle),
-        new(Clips.MirrelLaugh2, 1.8, 0.75, false, OldWomanShriekCackle),
-        new(Clips.TolvarLaugh1, 2.0, 0.8, false, OldManLaugh),
-        new(Clips.Whistle, 1.2, 0.6, false, Whistle),
+        new(Clips.KickSound, 0.55, SoundKind.Impact, Kick),
+        new(Clips.DeadMan, 1.6, SoundKind.Impact, DeadMan),
+        new(Clips.SoundDropMe, 1.1, SoundKind.Impact, DropMe),
+        new(Clips.DeathMe, 1.6, SoundKind.Voice, DeathCry),
+        new(Clips.MirrelLaugh1, 2.1, SoundKind.Voice, OldWomanCackle),
+        new(Clips.MirrelLaugh2, 1.9, SoundKind.Voice, OldWomanShriekCackle),
+        new(Clips.TolvarLaugh1, 2.1, SoundKind.Voice, OldManLaugh),
+        new(Clips.Whistle, 1.3, SoundKind.Voice, Whistle),
         // Dogs.
-        new(Clips.DogVoice, 0.9, 0.8, false, DogBarks),
-        new(Clips.DogAttack, 1.3, 0.9, false, DogSnarlAndBark),
-        new(Clips.Dogs, 2.6, 0.8, false, BarkingDogs),
-        new(Clips.DogEat, 2.0, 0.5, true, DogEating),
-        new(Clips.StepsDog, 1.6, 0.4, true, DogSteps),
+        new(Clips.DogVoice, 1.0, SoundKind.Voice, DogBarks),
+        new(Clips.DogAttack, 1.5, SoundKind.Voice, DogSnarlAndBark),
+        new(Clips.Dogs, 2.8, SoundKind.Voice, BarkingDogs),
+        new(Clips.StepsDog, StepLoopCycles * WalkCycle, SoundKind.Walk, DogSteps),
+        new(Clips.StepsDogRun, StepLoopCycles * RunCycle, SoundKind.Walk, DogSteps),
         // Ending films.
-        new(Clips.BoxCrash, 2.0, 0.95, false, CrashImpact),
-        new(Clips.BoxCrash2, 2.0, 0.9, false, CrashGlass),
-        new(Clips.CarStart, 2.4, 0.8, false, CarStart),
-        new(Clips.CarDrive, 4.0, 0.7, true, CarDrive),
-        new(Clips.PaddleSplash, 0.9, 0.6, false, PaddleSplash),
+        new(Clips.BoxCrash, 2.2, SoundKind.Impact, CrashImpact),
+        new(Clips.BoxCrash2, 2.2, SoundKind.Impact, CrashGlass),
+        new(Clips.CarDrive, 4.0, SoundKind.Ambience, CarDrive),
         // Bodies.
-        new(Clips.Step1, 0.28, 0.45, false, Footstep),
-        new(Clips.Step2, 0.28, 0.45, false, Footstep),
-        new(Clips.Step3, 0.28, 0.45, false, Footstep),
-        new(Clips.Step4, 0.28, 0.45, false, Footstep),
-        new(Clips.Jump, 0.35, 0.4, false, Jump),
-        new(Clips.Land, 0.45, 0.55, false, Land),
-        new(Clips.Heartbeat, 2.4, 0.8, true, Heartbeat),
-        new(Clips.StepsOldWoman, 2.4, 0.45, true, OldWomanSteps),
-        new(Clips.StepsOldMan, 2.8, 0.5, true, OldManSteps),
+        new(Clips.Step1, 0.3, SoundKind.Footstep, StepOnBoards),
+        new(Clips.Step2, 0.3, SoundKind.Footstep, HeavyStep),
+        new(Clips.Step3, 0.3, SoundKind.Footstep, StepOnGrit),
+        new(Clips.Step4, 0.3, SoundKind.Footstep, ScuffedStep),
+        new(Clips.Jump, 0.4, SoundKind.Footstep, Jump),
+        new(Clips.Land, 0.5, SoundKind.Footstep, Land),
+        new(Clips.Heartbeat, 2.4, SoundKind.Ambience, Heartbeat),
+        new(Clips.StepsOldWoman, StepLoopCycles * WalkCycle, SoundKind.Walk, OldWomanSteps),
+        new(Clips.StepsOldMan, StepLoopCycles * WalkCycle, SoundKind.Walk, OldManSteps),
         // Beds.
-        new(Clips.Radio, 20.0, 0.6, true, RadioTune),
-        new(Clips.MusicMenu, 24.0, 0.55, true, MenuLullaby),
-        new(Clips.MusicAmbience, 30.0, 0.5, true, DarkDrone),
-        new(Clips.MusicChase, 25.6, 0.7, true, ChaseMusic),
-        new(Clips.MusicFilm, 80.0 / 3.0, 0.6, true, FilmTheme),
-        new(Clips.AmbienceNight, 12.0, 0.4, true, NightAmbience),
+        new(Clips.Radio, 20.0, SoundKind.Music, RadioTune),
+        new(Clips.MusicAmbience, 30.0, SoundKind.Music, DarkDrone),
+        new(Clips.MusicFilm, 80.0 / 3.0, SoundKind.Music, FilmTheme),
+        new(Clips.AmbienceNight, 12.0, SoundKind.Ambience, NightAmbience),
     ];
 
     static readonly Dictionary<string, AudioClip> Cache = Recipes.ToDictionary(r => r.Name, Build, StringComparer.Ordinal);
 
     public static IReadOnlyCollection<string> ClipNames { get; } = Array.AsReadOnly(Recipes.Select(r => r.Name).ToArray());
 
+    /// <summary>What the named clip is to the player, which sets how loud it was made.</summary>
+    public static SoundKind KindOf(string name) =>
+        Recipes.FirstOrDefault(r => r.Name == name) is { Name: not null } recipe
+            ? recipe.Kind
+            : throw Unknown(name);
+
     public static AudioClip Get(string name) =>
         Cache.TryGetValue(name, out var clip)
             ? clip
-            : throw new ArgumentException($"No sound clip is named \"{name}\".", nameof(name));
+            : throw Unknown(name);
+
+    static ArgumentException Unknown(string name) => new($"No sound clip is named \"{name}\".", nameof(name));
 
     static AudioClip Build(Recipe recipe)
     {
@@ -166,15 +170,40 @@ public static partial class SoundLibrary
     static float[] Finish(Recipe recipe, int count)
     {
         var s = Fit(recipe.Render(count, new Random(StableSeed(recipe.Name))), count);
-        if (!recipe.Loops)
+        for (int i = 0; i < s.Length; i++)
+            if (!float.IsFinite(s[i])) s[i] = 0;
+        bool loops = SoundLevels.Loops(recipe.Kind);
+        if (!loops)
         {
-            // One-shots start and end at rest: no DC offset to thump the speaker, no click where the clip stops.
+            // One-shots start and end at rest: no DC offset to thump the speaker, no click where the clip starts or stops.
             HighPass(s, 20);
+            FadeIn(s, 0.001);
             FadeOut(s, 0.008);
         }
-        Normalise(s, recipe.Peak);
-        for (int i = 0; i < s.Length; i++)
-            s[i] = float.IsFinite(s[i]) ? Math.Clamp(s[i], -1f, 1f) : 0f;
+        return Level(s, recipe.Kind, loops);
+    }
+
+    /// <summary>
+    /// Brings a clip to its kind's loudness. A one-shot whose peaks would then pass the ceiling is limited and measured
+    /// again, a few times, since limiting takes a little loudness off; a loop keeps its shape and is only ever turned
+    /// down to the ceiling, as a limiter would leave a bump at its seam.
+    /// </summary>
+    static float[] Level(float[] s, SoundKind kind, bool loops)
+    {
+        double target = SoundLevels.Target(kind);
+        for (int pass = 0; pass < 4; pass++)
+        {
+            double loudness = SoundLevels.Measure(kind, s, SampleRate);
+            if (loudness <= Loudness.Silent || Math.Abs(loudness - target) < 0.05) break;
+            Scale(s, Math.Pow(10, (target - loudness) / 20));
+            if (Peak(s) <= SoundLevels.Ceiling) break;
+            if (loops)
+            {
+                Normalise(s, SoundLevels.Ceiling);
+                break;
+            }
+            Limit(s, SoundLevels.Ceiling);
+        }
         return s;
     }
 

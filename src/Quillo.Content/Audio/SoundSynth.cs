@@ -164,7 +164,10 @@ public static class SoundSynth
         return s;
     }
 
-    /// <summary>A short linear attack, then e^(-t/τ) decay, starting after <paramref name="delay"/> seconds (silent before).</summary>
+    /// <summary>
+    /// A short linear attack, then e^(-t/τ) decay, starting after <paramref name="delay"/> seconds (silent before).
+    /// A partial whose buffer ends before it has died away ends on its own short fade, so it stops without a click.
+    /// </summary>
     public static float[] ExpDecay(float[] s, double timeConstant, double attack = 0.002, double delay = 0)
     {
         for (int i = 0; i < s.Length; i++)
@@ -173,8 +176,11 @@ public static class SoundSynth
             double g = t < 0 ? 0 : t < attack ? t / attack : Math.Exp(-(t - attack) / timeConstant);
             s[i] *= (float)g;
         }
-        return s;
+        return FadeOut(s, PartialFade);
     }
+
+    /// <summary>How long a partial takes to fade when its buffer ends while it still sounds: short enough not to be heard as a fade.</summary>
+    public const double PartialFade = 0.005;
 
     public static float[] Envelope(float[] s, Func<double, double> gainAt)
     {
@@ -183,11 +189,21 @@ public static class SoundSynth
         return s;
     }
 
+    /// <summary>A linear fade over the last <paramref name="seconds"/>: the last sample is silent.</summary>
     public static float[] FadeOut(float[] s, double seconds)
     {
         int n = Math.Min(s.Length, SampleCount(seconds));
         for (int i = 0; i < n; i++)
             s[s.Length - 1 - i] *= (float)i / n;
+        return s;
+    }
+
+    /// <summary>A linear fade over the first <paramref name="seconds"/>: the first sample is silent.</summary>
+    public static float[] FadeIn(float[] s, double seconds)
+    {
+        int n = Math.Min(s.Length, SampleCount(seconds));
+        for (int i = 0; i < n; i++)
+            s[i] *= (float)i / n;
         return s;
     }
 
@@ -349,6 +365,42 @@ public static class SoundSynth
     {
         float p = Peak(s);
         return p > 1e-9f ? Scale(s, peak / p) : s;
+    }
+
+    /// <summary>
+    /// Holds every sample within ±<paramref name="ceiling"/> by turning the gain down smoothly just before a peak and
+    /// letting it back up slowly after: a lookahead limiter. The gain is the lookahead minimum of what each sample needs,
+    /// averaged over the same span (so it never rises above what any sample in reach needs) and released gently.
+    /// </summary>
+    public static float[] Limit(float[] s, double ceiling, double lookahead = 0.0015, double release = 0.06)
+    {
+        int n = s.Length;
+        if (n == 0) return s;
+        int span = Math.Max(1, SampleCount(lookahead));
+        var need = new double[n];
+        for (int i = 0; i < n; i++)
+            need[i] = Math.Abs(s[i]) > ceiling ? ceiling / Math.Abs(s[i]) : 1;
+        // The least gain needed anywhere in the next span samples, by a sliding minimum (indices in a queue).
+        var ahead = new double[n];
+        var queue = new int[n];
+        int head = 0, tail = 0;
+        for (int i = n - 1; i >= 0; i--)
+        {
+            while (tail > head && need[queue[tail - 1]] >= need[i]) tail--;
+            queue[tail++] = i;
+            while (queue[head] > i + span) head++;
+            ahead[i] = need[queue[head]];
+        }
+        // Averaged over the span behind each sample: every value averaged already covers this sample's need.
+        double recover = 1 - Math.Exp(-1 / (release * SampleRate));
+        double sum = (span + 1) * ahead[0], gain = 1;
+        for (int i = 0; i < n; i++)
+        {
+            sum += ahead[i] - ahead[Math.Max(0, i - span - 1)];
+            gain = Math.Min(sum / (span + 1), gain + (1 - gain) * recover);
+            s[i] = (float)(s[i] * gain);
+        }
+        return s;
     }
 
     /// <summary>tanh saturation: grit for snarls and engines, and a soft ceiling that never reaches ±1.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Content.Audio;
 using Quillo.Engine;
 
 namespace Quillo.Content.Building;
@@ -8,7 +9,8 @@ public static class Fixtures
 {
     /// <summary>
     /// A workbench with a vice and tools on the wall behind (the root's −z), its sign above. The returned point
-    /// on the top is where the assembled stun gun lies, within reach of the bench.
+    /// on the top is where the assembled stun gun lies, within reach of the bench, in the parent's own units
+    /// like every position of the kit.
     /// </summary>
     public static SceneObject Workbench(Site site, SceneObject? parent, string name, Vector3 at, float yaw, out Vector3 gunSpot)
     {
@@ -21,7 +23,8 @@ public static class Fixtures
                 collider: false);
         var sign = Furniture.Sign(bench, name + "Sign", new Vector3(0, 2.25f, -0.4f), 0, 1.0f, 0.25f, "Workbench");
         site.Role(sign.SceneObject, "Pictures", new SignSetup(3));
-        gunSpot = bench.Transform.TransformPoint(new Vector3(-0.3f, 0.93f, 0.05f));
+        var spot = bench.Transform.TransformPoint(new Vector3(-0.3f, 0.93f, 0.05f));
+        gunSpot = parent?.Transform.InverseTransformPoint(spot) ?? spot;
         return site.Role(bench, "warbench");
     }
 
@@ -34,7 +37,8 @@ public static class Fixtures
         Kit.Box(radio, "Grille", new Vector3(-0.08f, 0.15f, 0.111f), new Vector3(0.22f, 0.2f, 0.01f), Mat.Linen, collider: false);
         Kit.Glow(radio, "Dial", new Vector3(0.13f, 0.18f, 0.111f), new Vector3(0.1f, 0.06f, 0.01f), new Rgba(0.9f, 0.6f, 0.2f));
         Kit.CylinderZ(radio, "Knob", new Vector3(0.13f, 0.08f, 0.12f), 0.05f, 0.03f, Mat.Black);
-        radio.AddComponent(new AudioSource { Loop = true, PlayOnAwake = true, Volume = 0, MaxDistance = 12 });
+        // The tune runs from the start, silent: switching the radio on turns it up wherever the tune has got to.
+        radio.AddComponent(new AudioSource { Clip = SoundLibrary.Get(SoundLibrary.Clips.Radio), Loop = true, PlayOnAwake = true, Volume = 0, MaxDistance = 12 });
         return site.Role(radio, "RadioAchiv");
     }
 

@@ -63,11 +63,12 @@ public static class MenuStyle
         return button;
     }
 
-    /// <summary>A square button drawn as an icon sprite (the host draws "icon/…" sprites).</summary>
-    public static Button IconButton(SceneObject parent, string name, string sprite, Action<RectTransform> place, Action onClick, Key key = Key.None)
+    /// <summary>A button drawn as a sprite of the host's ("icon/…", "character/…"), <paramref name="iconSize"/> units square.</summary>
+    public static Button IconButton(SceneObject parent, string name, string sprite, Action<RectTransform> place, Action onClick, Key key = Key.None,
+        float iconSize = 64)
     {
         var button = Ui.Button(parent, name, "", place, onClick, key, QuietButtonColor);
-        var icon = Ui.Panel(button.SceneObject, "Icon", TextColor, rt => rt.At(new Vector2(0.5f, 0.5f), new Vector2(64, 64)), sprite);
+        var icon = Ui.Panel(button.SceneObject, "Icon", TextColor, rt => rt.At(new Vector2(0.5f, 0.5f), new Vector2(iconSize, iconSize)), sprite);
         icon.GetComponent<Image>()!.RaycastTarget = false;
         return button;
     }

@@ -49,6 +49,7 @@ public static class Walls
     private static void Build(SceneObject wall, float length, float height, float thickness, Mat mat, Opening[] openings,
         Func<float, float, float, float, (Vector3 Center, Vector3 Size)> place)
     {
+        foreach (var o in openings) CheckFits(wall.Name, length, height, o);
         int part = 0;
         void Segment(float along, float y, float len, float h, Mat m, bool collider = true)
         {
@@ -76,5 +77,18 @@ public static class Walls
             cursor = end;
         }
         Segment(cursor, 0, length - cursor, height, mat);
+    }
+
+    /// <summary>
+    /// An opening measured from the wrong end, or in world units instead of along the wall, would be walled up
+    /// without a word and a doorway of the level would be lost: refuse it.
+    /// </summary>
+    private static void CheckFits(string wall, float length, float height, Opening o)
+    {
+        const float Slack = 0.001f;
+        if (o.Width <= 0 || o.Height <= 0 || o.At - o.Width / 2 < -Slack || o.At + o.Width / 2 > length + Slack || o.Sill < 0 || o.Sill >= height)
+            throw new ArgumentException(
+                $"The wall \"{wall}\" is {length:0.##} long and {height:0.##} high: an opening {o.Width:0.##} wide at {o.At:0.##} along it " +
+                $"with its sill at {o.Sill:0.##} does not fit in it.");
     }
 }

@@ -90,8 +90,9 @@ public static class CarEndingScene
 
         var panel2 = Ui.Element(panel, "Panel2");
         var buttons = panel2.AddComponent<FinishUi>();
-        MenuStyle.Button(panel2, "ButtonRate", "", Ui.At(0.5f, 1, 460, 110, -260, -180), buttons.RateGame, Key.R, "TextRate");
-        MenuStyle.Button(panel2, "ButtonMain", "", Ui.At(0.5f, 1, 460, 110, 260, -180), buttons.ButtonMainMenu, Key.Enter, "TextMain");
+        // The two wide buttons leave room between them for the round replay button, so none hides another.
+        MenuStyle.Button(panel2, "ButtonRate", "", Ui.At(0.5f, 1, 420, 110, -290, -180), buttons.RateGame, Key.R, "TextRate");
+        MenuStyle.Button(panel2, "ButtonMain", "", Ui.At(0.5f, 1, 420, 110, 290, -180), buttons.ButtonMainMenu, Key.Enter, "TextMain");
         // Straight back into the house, for another go.
         var again = panel2.AddComponent<PanelLoad2>();
         MenuStyle.IconButton(panel2, "ButtonContinue", "icon/replay", Ui.At(0.5f, 1, 110, 110, 0, -180), again.btnContinue, Key.Space);

@@ -11,7 +11,8 @@ namespace Quillo.Content.Scenes;
 /// garage on the east side where the car waits on bricks. x runs east, z north; the ground floor is at y 0,
 /// the upper floor at 3.2, the attic at 6.4 and the basement at −3.2. The hall runs north–south through the
 /// middle (x 6..11) with the stairs; west are the living room and the kitchen, east the dining room and the
-/// utility room with the garage door.
+/// utility room with the garage door. The old woman keeps to the living room and the kitchen, the old man sits
+/// in the dining room; the player wakes upstairs at the other corner of the house from both.
 /// </summary>
 public static class ChapterHouse
 {
@@ -19,8 +20,8 @@ public static class ChapterHouse
 
     public const float Ground = 0, Upper = 3.2f, Attic = 6.4f, Cellar = -3.2f, WallHeight = 3.0f;
 
-    /// <summary>Where the player wakes: the bedroom upstairs.</summary>
-    public static readonly Vector3 SpawnPoint = new(2.2f, Upper, 8.2f);
+    /// <summary>Where the player wakes: the bedroom upstairs in the north-east corner.</summary>
+    public static readonly Vector3 SpawnPoint = new(15.6f, Upper, 8.3f);
 
     /// <summary>
     /// The house's rooms and one way out: the green key opens the attic with the crowbar, the crowbar the
@@ -32,11 +33,11 @@ public static class ChapterHouse
     [
         LevelPlan.Area("AtticStairs", 6, Upper, 3.4f, 7.75f, Attic, 8.3f),
         LevelPlan.Area("Attic", -1, Attic - 0.1f, -1, 18, 12, 13),
-        LevelPlan.Area("Bedroom", 0, Upper, 6, 6, Attic - 0.1f, 12),
+        LevelPlan.Area("Study", 0, Upper, 6, 6, Attic - 0.1f, 12),
         LevelPlan.Area("Bathroom", 0, Upper, 0, 6, Attic - 0.1f, 3),
         LevelPlan.Area("Closet", 0, Upper, 3, 6, Attic - 0.1f, 6),
         LevelPlan.Area("Landing", 6, Upper, 0, 11, Attic - 0.1f, 12),
-        LevelPlan.Area("Study", 11, Upper, 6, 17, Attic - 0.1f, 12),
+        LevelPlan.Area("Bedroom", 11, Upper, 6, 17, Attic - 0.1f, 12),
         LevelPlan.Area("OldRoom", 11, Upper, 0, 17, Attic - 0.1f, 6),
         LevelPlan.Area("LivingRoom", 0, Ground, 0, 6, Upper, 7),
         LevelPlan.Area("Kitchen", 0, Ground, 7, 6, Upper, 12),
@@ -51,10 +52,10 @@ public static class ChapterHouse
         LevelPlan.Area("Pantry", 11, Cellar, 6, 17, Ground, 12),
     ],
     [
-        new("Bedroom", "Landing"), new("Bathroom", "Landing"), new("Closet", "Bedroom", "Dver"), new("Bathroom", "Closet", "Krishka"),
+        new("Bedroom", "Landing"), new("Bathroom", "Landing"), new("Closet", "Study", "Dver"), new("Bathroom", "Closet", "Krishka"),
         new("Landing", "AtticStairs", "doorAttic"), new("AtticStairs", "Attic"),
         new("Landing", "Study"), new("Landing", "OldRoom"), new("Landing", "Hall"),
-        new("Hall", "LivingRoom"), new("Hall", "Kitchen"), new("LivingRoom", "Kitchen"),
+        new("Hall", "Kitchen"), new("LivingRoom", "Kitchen"),
         new("Hall", "DiningRoom"), new("Hall", "UtilityRoom"), new("DiningRoom", "UtilityRoom"),
         new("UtilityRoom", "Garage", "doorGarage"), new("Hall", "CellarHall"),
         new("CellarHall", "BoilerRoom", "grateBoiler"), new("CellarHall", "Storage", "wallStorage"),
@@ -82,7 +83,7 @@ public static class ChapterHouse
     /// <summary>Places to look at the house from: the bedroom, the hall, the kitchen, the garage, the cellar, the attic, outside.</summary>
     public static readonly Viewpoint[] Views =
     [
-        new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 90),
+        new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 270),
         new("hall", new Vector3(8.5f, 1.7f, 0.8f), 0, 8),
         new("living", new Vector3(5.2f, 1.8f, 6.4f), 225, 15),
         new("kitchen", new Vector3(5.2f, 1.8f, 7.6f), 300, 12),
@@ -97,7 +98,7 @@ public static class ChapterHouse
     {
         Chapter.StateObjects(site);
         Chapter.Canvas();
-        Chapter.Player(SpawnPoint, 90, new Rgba(0.09f, 0.08f, 0.08f), new Rgba(0.02f, 0.02f, 0.03f), 8, 40);
+        Chapter.Player(SpawnPoint, 270, new Rgba(0.09f, 0.08f, 0.08f), new Rgba(0.02f, 0.02f, 0.03f), 8, 40);
         Lamps.Moonlight(null);
         Shell(site);
         LivingRoom(site);
@@ -146,10 +147,14 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "WallWest", 0, 12, 0, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(3.5f), Opening.Window(9.5f));
         Walls.AlongZ(shell, "WallEast", 0, 4, 17, Ground, WallHeight, Mat.Brick, 0.24f, Opening.Window(2));
         Walls.AlongZ(shell, "WallGarage", 4, 12, 17, Ground, WallHeight, Mat.Plaster, 0.2f, new Opening(5, 1.0f));
-        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.6f, 1.2f), new Opening(10, 1.2f, 2.2f));
-        Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(2.5f, 1.2f), new Opening(9.5f, 1.2f));
+        // The old woman's rooms open on the hall only through the kitchen's swing flap. The dining room's door is at
+        // the front-door end of the hall: the old man sitting there sees along the hall's south wall, not the stairs.
+        // The flap is north of the utility room's door across the hall, so that no look runs from one room to the other.
+        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(11.2f, 1.2f, 2.2f));
+        Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1.0f, 1.2f), new Opening(9.5f, 1.2f));
         Walls.AlongX(shell, "WallKitchen", 0, 6, 7, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(3, 1.4f));
-        Walls.AlongX(shell, "WallUtility", 11, 17, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(14, 1.2f));
+        // The way between the dining room and the utility room, at the hall end, away from the old man's corner.
+        Walls.AlongX(shell, "WallUtility", 11, 17, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1, 1.2f));
 
         // Upper floor, with the hole of the stairs from the hall.
         site.FloorAround(shell, "UpperFloor", 0, 0, 17, 12, Upper, Mat.Planks, 9.4f, 3.5f, 10.8f, 8.3f);
@@ -159,10 +164,11 @@ public static class ChapterHouse
         Walls.AlongZ(shell, "UpperWallEast", 0, 12, 17, Upper, WallHeight, Mat.Brick, 0.24f, Opening.Window(3), Opening.Window(9));
         Walls.AlongZ(shell, "UpperHallWest", 0, 12, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f,
             new Opening(1.5f, 1.0f), new Opening(9.5f, 1.1f));
-        Walls.AlongZ(shell, "UpperHallEast", 0, 12, 11, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(2, 1.1f), new Opening(9.5f, 1.1f));
+        // The bedroom's door is at the far end of the landing from the stairs.
+        Walls.AlongZ(shell, "UpperHallEast", 0, 12, 11, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(2, 1.1f), new Opening(11, 1.1f));
         Walls.AlongX(shell, "UpperWallBath", 0, 6, 3, Upper, WallHeight, Mat.Tiles, 0.16f, new Opening(2.2f, 0.9f, 1.0f));
         Walls.AlongX(shell, "UpperWallCloset", 0, 6, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f, new Opening(4.5f, 0.95f));
-        Walls.AlongX(shell, "UpperWallStudy", 11, 17, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f);
+        Walls.AlongX(shell, "UpperWallOldRoom", 11, 17, 6, Upper, WallHeight, Mat.GreenWallpaper, 0.16f);
         // The attic stairs are boxed in, with the locked door at their foot.
         Walls.AlongZ(shell, "AtticStairWall", 3.4f, 8.3f, 7.75f, Upper, WallHeight, Mat.Planks, 0.12f);
         Walls.AlongX(shell, "AtticStairFront", 6, 7.8f, 3.4f, Upper, WallHeight, Mat.Planks, 0.12f, new Opening(0.85f, 1.25f));
@@ -184,7 +190,7 @@ public static class ChapterHouse
         site.Ceiling(shell, "GarageCeiling", 17, 4, 25, 12, 3.2f, Mat.Concrete);
     }
 
-    /// <summary>The living room: the old woman's table and chair, a sofa, the fireplace, a hiding wardrobe.</summary>
+    /// <summary>The living room: the old woman's table, chair and side table, a sofa, the fireplace, a hiding wardrobe.</summary>
     private static void LivingRoom(Site site)
     {
         var room = Kit.Group("LivingRoom", Vector3.Zero);
@@ -196,7 +202,8 @@ public static class ChapterHouse
         Furniture.SideTable(room, "LampTable", new Vector3(0.45f, Ground, 5.6f), 90);
         Lamps.Table(room, "TableLamp", new Vector3(0.45f, Ground + 0.6f, 5.6f));
         Fixtures.Radio(site, room, "Radio", new Vector3(0.45f, Ground + 0.6f, 1.3f), 90);
-        Furniture.SideTable(room, "RadioTable", new Vector3(0.45f, Ground, 1.3f), 90);
+        // The radio's table is the far point of her round, in the corner away from the kitchen's doorway.
+        Furniture.SideTable(room, "sideTable_4", new Vector3(0.45f, Ground, 1.3f), 90);
         // The fireplace on the hall wall, a cold hearth with a picture above.
         Kit.Box(room, "Fireplace", new Vector3(5.6f, Ground + 0.6f, 5.0f), new Vector3(0.6f, 1.2f, 1.6f), Mat.Brick);
         Kit.Box(room, "Hearth", new Vector3(5.25f, Ground + 0.35f, 5.0f), new Vector3(0.12f, 0.6f, 0.9f), Mat.Black, collider: false);
@@ -221,7 +228,8 @@ public static class ChapterHouse
         Furniture.Counter(room, "CounterWest", new Vector3(0.45f, Ground, 9.2f), 90, 2.4f);
         Furniture.Table(room, "KitchenTable", new Vector3(3.2f, Ground, 9.2f), 0, 1.3f, 0.9f, 0.78f, Mat.PaleWood);
         Furniture.Chair(room, "KitchenChair", new Vector3(3.2f, Ground, 8.4f), 0, Mat.PaleWood);
-        var pumpkin = Kit.Group("pumpkin371", new Vector3(5.2f, Ground, 11.3f), room);
+        // Her point in the kitchen is the corner by the living room, away from the flap to the hall.
+        var pumpkin = Kit.Group("pumpkin371", new Vector3(4.9f, Ground, 7.6f), room);
         Kit.Solid(pumpkin, new Vector3(0, 0.2f, 0), new Vector3(0.66f, 0.4f, 0.66f));
         Kit.Lathe(pumpkin, "Flesh", Vector3.Zero, MeshKit.Pumpkin, Mat.Orange);
         Kit.Cylinder(pumpkin, "Stalk", new Vector3(0, 0.42f, 0), 0.05f, 0.08f, Mat.Bark);
@@ -234,7 +242,7 @@ public static class ChapterHouse
         Lamps.Ceiling(room, "KitchenLamp", new Vector3(3, 0, 9.5f), WallHeight, 7, 1.0f, Lamps.Cold);
         // A swing flap in the doorway to the hall: it swings for anyone, and the old couple barge it both ways.
         // Hung from the top of the doorway and swung nearly level, it clears the player's head when open.
-        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 85), new Vector3(6, Ground + 2.2f, 10), 90, 1.1f, 1.5f);
+        DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 85), new Vector3(6, Ground + 2.2f, 11.2f), 90, 1.1f, 1.5f);
     }
 
     /// <summary>The hall: stairs up and down, the boarded front door, the camera over it and its fuse box.</summary>
@@ -250,17 +258,18 @@ public static class ChapterHouse
         Kit.Box(hall, "FrontDoor", new Vector3(8.5f, Ground + 1.1f, 0.05f), new Vector3(1.1f, 2.2f, 0.1f), Mat.DarkWood);
         Kit.Box(hall, "FrontDoorBoard", new Vector3(8.5f, Ground + 1.3f, 0.14f), new Vector3(1.3f, 0.18f, 0.04f), Mat.PaleWood, collider: false);
         Furniture.Bench(hall, "HallBench", new Vector3(8.5f, Ground, 11.6f), 180);
-        Furniture.Shelf(hall, "ShoeShelf", new Vector3(6.35f, Ground, 10.9f), 90, 1.0f, 1.0f);
+        Furniture.Shelf(hall, "ShoeShelf", new Vector3(10.65f, Ground, 11.3f), -90, 1.0f, 1.0f);
         Kit.Box(hall, "Runner", new Vector3(8.5f, Ground + 0.005f, 1.6f), new Vector3(1.2f, 0.01f, 2.6f), Mat.Fabric, collider: false);
         Fixtures.SecurityCamera(hall, "HallCamera", new Vector3(10.7f, Ground + 2.7f, 0.4f), -30);
         Fixtures.FuseBox(site, hall, "FuseBox", new Vector3(6.1f, Ground + 1.6f, 1.2f), 90, 0.8f);
-        Zones.Volume(site, hall, "CameraZone", "Zone1", new Vector3(8.5f, Ground + 1, 1.8f), new Vector3(4.6f, 2, 3.4f));
+        // The camera watches the front door and the fuse box beside it, not the foot of the stairs.
+        Zones.Volume(site, hall, "CameraZone", "Zone1", new Vector3(8.5f, Ground + 1, 1.0f), new Vector3(4.6f, 2, 1.8f));
         Chapter.Spawn(hall, "SpawnScrewdriver", new Vector3(8.5f, Ground + 0.5f, 11.6f));
         Lamps.Ceiling(hall, "HallLampSouth", new Vector3(8.5f, 0, 1.8f), WallHeight, 6, 0.8f);
         Lamps.Ceiling(hall, "HallLampNorth", new Vector3(8.5f, 0, 10.2f), WallHeight, 6, 0.7f);
     }
 
-    /// <summary>The dining room: a long table, a dresser, a second hiding place.</summary>
+    /// <summary>The dining room, where the old man sits and waits: a long table, a dresser, a second hiding place.</summary>
     private static void DiningRoom(Site site)
     {
         var room = Kit.Group("DiningRoom", Vector3.Zero);
@@ -272,13 +281,11 @@ public static class ChapterHouse
         }
         Furniture.Shelf(room, "Dresser", new Vector3(16.6f, Ground, 4.8f), -90, 1.4f, 1.6f, Mat.DarkWood);
         Cabinet.Hiding(site, room, "CabinetDining", new Vector3(12, Ground, 0.45f), 0);
-        Chapter.Spawn(room, "GreenKey", new Vector3(14.3f, Ground + 0.78f, 3.4f));
-        Chapter.Spawn(room, "Kusachki", new Vector3(16.6f, Ground + 0.86f, 4.4f));
         Items.Battery(site, room, "BatteryDining", new Vector3(13.8f, Ground + 0.78f, 2.6f));
         Lamps.Ceiling(room, "DiningLamp", new Vector3(14, 0, 3), WallHeight, 6, 0.8f, Lamps.Candle);
     }
 
-    /// <summary>The utility room: a washing tub, shelves and the locked door to the garage.</summary>
+    /// <summary>The utility room: a washing tub, shelves, the workbench and the locked door to the garage.</summary>
     private static void UtilityRoom(Site site)
     {
         var room = Kit.Group("UtilityRoom", Vector3.Zero);
@@ -287,13 +294,16 @@ public static class ChapterHouse
             new Vector3(17, Ground, 8.5f), -90, 1.0f);
         Furniture.Counter(room, "Washtub", new Vector3(12.5f, Ground, 11.6f), 180, 2.0f, sink: true);
         Furniture.Shelf(room, "UtilityShelf", new Vector3(16.6f, Ground, 11.0f), -90, 1.2f);
-        Breakables.Crate(room, "UtilityCrate", new Vector3(15.5f, Ground, 6.6f), 0.7f);
+        Breakables.Crate(room, "UtilityCrate", new Vector3(16.45f, Ground, 6.6f), 0.7f);
+        // Against the dining-room wall, out of the old man's sight through the way between the rooms.
+        Fixtures.Workbench(site, room, "Workbench", new Vector3(14.6f, Ground, 6.5f), 0, out var gunSpot);
+        Items.Place(site, room, "gm_Pistol", gunSpot, 0);
         Chapter.Spawn(room, "SpawnWheel", new Vector3(12.2f, Ground, 7.0f));
         Chapter.Spawn(room, "RedKey", new Vector3(16.6f, Ground + 0.86f, 10.7f));
         Lamps.Ceiling(room, "UtilityLamp", new Vector3(14, 0, 9), WallHeight, 6, 0.7f, Lamps.Cold);
     }
 
-    /// <summary>The garage: the car on bricks, the workbench, a second alarm, barrels and boxes to break.</summary>
+    /// <summary>The garage: the car on bricks, a second alarm, barrels and boxes to break.</summary>
     private static void Garage(Site site)
     {
         var garage = Kit.Group("Garage", Vector3.Zero);
@@ -308,8 +318,6 @@ public static class ChapterHouse
         Zones.Volume(site, garage, "HelpCarZone", "HelpCar", new Vector3(20.6f, Ground + 1, 10.2f), new Vector3(5, 2, 1.5f));
         Zones.Volume(site, garage, "GarageAlarm", "Zone2", new Vector3(18.2f, Ground + 1, 9f), new Vector3(1.6f, 2, 2.4f));
         Fixtures.SecurityCamera(garage, "GarageCamera", new Vector3(17.4f, Ground + 2.8f, 11.6f), 150);
-        Fixtures.Workbench(site, garage, "Workbench", new Vector3(24.4f, Ground, 10), -90, out var gunSpot);
-        Items.Place(site, garage, "gm_Pistol", gunSpot, -90);
         Breakables.Barrel(site, garage, "GarageBarrel1", new Vector3(24.3f, Ground, 4.7f));
         Breakables.Barrel(site, garage, "GarageBarrel2", new Vector3(23.4f, Ground, 4.6f));
         Breakables.Box(site, garage, "GarageBox1", new Vector3(24.3f, Ground, 5.7f));
@@ -320,21 +328,24 @@ public static class ChapterHouse
         Lamps.Ceiling(garage, "GarageLamp", new Vector3(21, 0, 8), 3.2f, 9, 0.9f, Lamps.Cold);
     }
 
-    /// <summary>The bedroom where the player wakes; the bench at the foot of the bed is where the opening walk ends.</summary>
+    /// <summary>
+    /// The bedroom where the player wakes, in the north-east corner upstairs; the bench at the foot of the bed is
+    /// where the opening walk ends.
+    /// </summary>
     private static void Bedroom(Site site)
     {
         var room = Kit.Group("Bedroom", Vector3.Zero);
-        Furniture.Bed(room, "Bed", new Vector3(2.2f, Upper, 10.8f), 180, 1.6f);
-        Furniture.Bench(room, "BedBench", new Vector3(2.2f, Upper, 9.35f), 0, 1.4f, "benchCushion782q1");
-        Furniture.SideTable(room, "sideTable_4", new Vector3(0.5f, Upper, 11.5f), 90);
-        Lamps.Table(room, "BedsideLamp", new Vector3(0.5f, Upper + 0.6f, 11.5f), 3.5f, 0.8f);
-        Furniture.Wardrobe(room, "Wardrobe", new Vector3(5.4f, Upper, 11.6f), 180);
-        Cabinet.Hiding(site, room, "CabinetBedroom", new Vector3(0.45f, Upper, 7.2f), 90);
-        Furniture.Rug(room, "BedRug", new Vector3(2.2f, Upper, 8.4f), 2.2f, 1.4f, Mat.BlueFabric);
-        Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(0.5f, Upper + 0.6f, 11.3f));
-        Chapter.Spawn(room, "RedKey", new Vector3(4.5f, Upper, 6.6f));
-        Items.Battery(site, room, "BatteryBedroom", new Vector3(2.2f, Upper + 0.5f, 9.35f));
-        Lamps.Ceiling(room, "BedroomLamp", new Vector3(3, 0, 9), Upper + WallHeight, 6, 0.6f, Lamps.Candle);
+        Furniture.Bed(room, "Bed", new Vector3(14.8f, Upper, 10.8f), 180, 1.6f);
+        Furniture.Bench(room, "BedBench", new Vector3(14.8f, Upper, 9.35f), 0, 1.4f, "benchCushion782q1");
+        Furniture.SideTable(room, "BedsideTable", new Vector3(16.5f, Upper, 11.5f), -90);
+        Lamps.Table(room, "BedsideLamp", new Vector3(16.5f, Upper + 0.6f, 11.5f), 3.5f, 0.8f);
+        Furniture.Wardrobe(room, "Wardrobe", new Vector3(11.5f, Upper, 6.7f), 90);
+        Cabinet.Hiding(site, room, "CabinetBedroom", new Vector3(16.55f, Upper, 7.2f), -90);
+        Furniture.Rug(room, "BedRug", new Vector3(14.8f, Upper, 8.4f), 2.2f, 1.4f, Mat.BlueFabric);
+        Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(16.5f, Upper + 0.6f, 11.3f));
+        Chapter.Spawn(room, "RedKey", new Vector3(13.6f, Upper, 6.5f));
+        Items.Battery(site, room, "BatteryBedroom", new Vector3(14.8f, Upper + 0.5f, 9.35f));
+        Lamps.Ceiling(room, "BedroomLamp", new Vector3(14, 0, 9), Upper + WallHeight, 6, 0.6f, Lamps.Candle);
     }
 
     /// <summary>The bathroom: a tub, a toilet and a vent lid held by four screws with a drink behind it.</summary>
@@ -355,7 +366,7 @@ public static class ChapterHouse
         Lamps.Ceiling(room, "BathLamp", new Vector3(3, 0, 1.5f), Upper + WallHeight, 5, 0.7f, Lamps.Cold);
     }
 
-    /// <summary>The closet off the bedroom, behind a door screwed shut: the first stun-gun part.</summary>
+    /// <summary>The closet off the study, behind a door screwed shut: the first stun-gun part.</summary>
     private static void Closet(Site site)
     {
         var room = Kit.Group("Closet", Vector3.Zero);
@@ -383,20 +394,21 @@ public static class ChapterHouse
         Lamps.Ceiling(landing, "LandingLampSouth", new Vector3(8.5f, 0, 1.8f), Upper + WallHeight, 5, 0.5f);
     }
 
-    /// <summary>The study: the safe with the car key, books, a desk.</summary>
+    /// <summary>The study in the north-west corner upstairs: the safe with the car key, books, a desk.</summary>
     private static void Study(Site site)
     {
         var room = Kit.Group("Study", Vector3.Zero);
-        DoorPiece.Safe(site, room, new DoorSetup("doorSafe", DoorKind.DoorSafe, Angle: 90), new Vector3(13, Upper, 11.55f), 180,
+        DoorPiece.Safe(site, room, new DoorSetup("doorSafe", DoorKind.DoorSafe, Angle: 90), new Vector3(4, Upper, 11.55f), 180,
             out _);
-        Items.Place(site, room, "gm_keycar", new Vector3(13, Upper + 0.53f, 11.6f), 0);
-        Furniture.Table(room, "Desk", new Vector3(15.5f, Upper, 9), 90, 1.4f, 0.8f);
-        Furniture.Chair(room, "DeskChair", new Vector3(14.7f, Upper, 9), 90);
-        Furniture.Shelf(room, "Bookcase", new Vector3(11.35f, Upper, 7.2f), 90, 1.4f, 2.0f, Mat.DarkWood);
-        Lamps.Table(room, "DeskLamp", new Vector3(15.7f, Upper + 0.78f, 9.4f), 4, 0.9f);
-        Chapter.Spawn(room, "SpawnWheel", new Vector3(16.2f, Upper, 6.6f));
-        Chapter.Spawn(room, "GreenKey", new Vector3(15.5f, Upper + 0.78f, 8.6f));
-        Items.Place(site, room, "gm_map", new Vector3(15.3f, Upper + 0.78f, 9.2f), 10);
+        Items.Place(site, room, "gm_keycar", new Vector3(4, Upper + 0.53f, 11.6f), 0);
+        Furniture.Table(room, "Desk", new Vector3(1.5f, Upper, 9), -90, 1.4f, 0.8f);
+        Furniture.Chair(room, "DeskChair", new Vector3(2.3f, Upper, 9), -90);
+        Furniture.Shelf(room, "Bookcase", new Vector3(5.65f, Upper, 7.2f), -90, 1.4f, 2.0f, Mat.DarkWood);
+        Lamps.Table(room, "DeskLamp", new Vector3(1.3f, Upper + 0.78f, 9.4f), 4, 0.9f);
+        Chapter.Spawn(room, "SpawnWheel", new Vector3(0.8f, Upper, 6.6f));
+        Chapter.Spawn(room, "GreenKey", new Vector3(1.5f, Upper + 0.78f, 8.6f));
+        Items.Place(site, room, "gm_map", new Vector3(1.7f, Upper + 0.78f, 9.2f), 10);
+        Lamps.Ceiling(room, "StudyLamp", new Vector3(3, 0, 9), Upper + WallHeight, 6, 0.5f, Lamps.Candle);
     }
 
     /// <summary>The old room over the dining room: boxes, a rocking chair and the second gun part.</summary>
@@ -408,6 +420,7 @@ public static class ChapterHouse
         Breakables.Box(site, room, "OldRoomBox2", new Vector3(12.9f, Upper, 0.6f), 0.7f);
         Breakables.Barrel(site, room, "OldRoomBarrel", new Vector3(16.4f, Upper, 5.4f), noise: false);
         Items.Battery(site, room, "BatteryOldRoom", new Vector3(12, Upper + 0.8f, 0.6f));
+        Chapter.Spawn(room, "GreenKey", new Vector3(15.2f, Upper, 2.4f));
         Lamps.Ceiling(room, "OldRoomLamp", new Vector3(14, 0, 3), Upper + WallHeight, 5, 0.5f, Lamps.Candle);
     }
 
@@ -438,6 +451,7 @@ public static class ChapterHouse
         Breakables.Barrel(site, cellar, "CellarBarrel1", new Vector3(10.4f, Cellar, 11.4f));
         Breakables.Barrel(site, cellar, "CellarBarrel2", new Vector3(9.5f, Cellar, 11.4f));
         Furniture.Shelf(cellar, "JarShelf", new Vector3(8.5f, Cellar, 11.7f), 180, 1.4f);
+        Chapter.Spawn(cellar, "Kusachki", new Vector3(8.5f, Cellar + 0.95f, 11.6f));
         Lamps.Ceiling(cellar, "CellarLamp", new Vector3(8.5f, 0, 2), -0.2f, 7, 0.7f, Lamps.Warm);
         Lamps.Ceiling(cellar, "CellarLampNorth", new Vector3(8.5f, 0, 10), -0.2f, 6, 0.5f, Lamps.Warm);
     }
@@ -519,7 +533,7 @@ public static class ChapterHouse
             Kit.Lathe(pumpkins, "Pumpkin", new Vector3(i * 0.9f, 0, (i % 2) * 0.8f), MeshKit.Pumpkin, Mat.Orange);
     }
 
-    /// <summary>The opening walk: an unseen walker comes from the landing into the bedroom, to the bench, while the bars are up.</summary>
+    /// <summary>The opening walk: an unseen walker comes along the landing into the bedroom, to the bench, while the bars are up.</summary>
     private static void Intro(Site site)
     {
         var walker = Kit.Group("PromoStart", new Vector3(8.5f, Upper, 11.0f));
@@ -527,10 +541,16 @@ public static class ChapterHouse
         site.Role(walker, "PromoStart");
     }
 
-    /// <summary>The old woman patrols the ground floor; the old man guards the hall by the front door.</summary>
+    /// <summary>
+    /// The old woman goes round the living room and the kitchen; the old man waits in the far corner of the dining
+    /// room, out of sight of the stairs, until a camera calls him.
+    /// </summary>
     private static void Enemies()
     {
         EnemyRig.HumanMa(new Vector3(3, Ground, 6.2f));
-        EnemyRig.HumanPa(new Vector3(8.5f, Ground, 2.2f), new Vector3(8.5f, Ground, 2.2f));
+        EnemyRig.HumanPa(OldManPost, OldManPost, 300);
     }
+
+    /// <summary>The old man's post: the south-east corner of the dining room.</summary>
+    public static readonly Vector3 OldManPost = new(16.2f, Ground, 0.6f);
 }

@@ -10,14 +10,23 @@ namespace Quillo.Content.Scenes;
 /// Chapter 3, "game3": the old watermill on the river, left to rot. The mill stands on the south bank (x 0..12,
 /// z 0..10) with its machine room behind the code door and a bedroom upstairs behind the green-key door; the
 /// sluice house by the water is shut by a grate; the boathouse east of the mill, locked with the red key,
-/// holds the canoe: the way out is by boat. The river runs east–west at z 14..24.
+/// holds the canoe: the way out is by boat. The river runs east–west at z 14..24. These are the level's own
+/// coordinates; it is built at <see cref="Origin"/> in the world.
 /// </summary>
 public static class ChapterRiver
 {
     public const string Scene = "game3";
 
+    /// <summary>
+    /// Where the level lies in the world: north-east of every place of the other chapters and of the point (0, 0, 0).
+    /// The old woman has no round at the mill and keeps whatever target she had (the start value, or a place in the
+    /// chapter played before), which the navigation grid here takes to its nearest point: always the yard's
+    /// south-west corner inside the fence, the far end of the yard from the mill room where the player wakes.
+    /// </summary>
+    public static readonly Vector3 Origin = new(100, 0, 100);
+
     /// <summary>Where the player wakes: among the sacks of the mill room.</summary>
-    public static readonly Vector3 SpawnPoint = new(3, 0, 1.5f);
+    public static readonly Vector3 SpawnPoint = At(3, 0, 1.5f);
 
     public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
 
@@ -27,15 +36,15 @@ public static class ChapterRiver
     /// </summary>
     public static readonly LevelPlan Plan = new(Scene, "canoe",
     [
-        LevelPlan.Area("StoreRoom", 0, 0, 7, 3, 3.1f, 10),
-        LevelPlan.Area("MillRoom", 0, 0, 0, 8, Upper - 0.1f, 10),
-        LevelPlan.Area("MachineRoom", 8, 0, 0, 12, Upper - 0.1f, 10),
-        LevelPlan.Area("UpperFloor", 0, Upper - 0.1f, 0, 8, 7, 10),
-        LevelPlan.Area("Bedroom", 8, Upper - 0.1f, 0, 12, 7, 10),
-        LevelPlan.Area("SluiceHouse", -6, 0, 9, -1, 2.6f, 13.5f),
-        LevelPlan.Area("Boathouse", 16, -1, 11, 22, 3.2f, 19.5f),
-        LevelPlan.Area("Woodshed", -10, 0, -6, -5, 2.5f, -2),
-        LevelPlan.Area("Yard", -15, -1, -15, 30, 10, 14),
+        Area("StoreRoom", 0, 0, 7, 3, 3.1f, 10),
+        Area("MillRoom", 0, 0, 0, 8, Upper - 0.1f, 10),
+        Area("MachineRoom", 8, 0, 0, 12, Upper - 0.1f, 10),
+        Area("UpperFloor", 0, Upper - 0.1f, 0, 8, 7, 10),
+        Area("Bedroom", 8, Upper - 0.1f, 0, 12, 7, 10),
+        Area("SluiceHouse", -6, 0, 9, -1, 2.6f, 13.5f),
+        Area("Boathouse", 16, -1, 11, 22, 3.2f, 19.5f),
+        Area("Woodshed", -10, 0, -6, -5, 2.5f, -2),
+        Area("Yard", -15, -1, -15, 30, 10, 14),
     ],
     [
         new("Yard", "MillRoom"), new("MillRoom", "UpperFloor"), new("UpperFloor", "Bedroom", "doorBedroom"),
@@ -57,13 +66,13 @@ public static class ChapterRiver
     public static readonly Viewpoint[] Views =
     [
         new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 0),
-        new("yard", new Vector3(4, 2.5f, -10), 20, 8),
-        new("mill", new Vector3(7.4f, 1.8f, 0.6f), 320, 10),
-        new("machine", new Vector3(8.6f, 1.8f, 9.4f), 150, 15),
-        new("upper", new Vector3(7.4f, Upper + 1.7f, 1), 330, 10),
-        new("boathouse", new Vector3(17, 2.0f, 11.6f), 30, 15),
-        new("river", new Vector3(24, 3, 8), 300, 12),
-        new("above", new Vector3(6, 35, -30), 0, 45),
+        new("yard", At(4, 2.5f, -10), 20, 8),
+        new("mill", At(7.4f, 1.8f, 0.6f), 320, 10),
+        new("machine", At(8.6f, 1.8f, 9.4f), 150, 15),
+        new("upper", At(7.4f, Upper + 1.7f, 1), 330, 10),
+        new("boathouse", At(17, 2.0f, 11.6f), 30, 15),
+        new("river", At(24, 3, 8), 300, 12),
+        new("above", At(6, 35, -30), 0, 45),
     ];
 
     public static void Build() => Chapter.Build(site =>
@@ -72,22 +81,23 @@ public static class ChapterRiver
         Chapter.Canvas();
         Chapter.Player(SpawnPoint, 0, new Rgba(0.10f, 0.11f, 0.13f), new Rgba(0.045f, 0.055f, 0.065f), 6, 34);
         Lamps.Moonlight(null, 0.4f);
-        Ground(site);
-        MillShell(site);
-        MillRoom(site);
-        MachineRoom(site);
-        UpperFloor(site);
-        Bedroom(site);
-        SluiceHouse(site);
-        Boathouse(site);
-        Yard(site);
+        var root = Kit.Group("Watermill", Origin);
+        Ground(site, root);
+        MillShell(site, root);
+        MillRoom(site, root);
+        MachineRoom(site, root);
+        UpperFloor(site, root);
+        Bedroom(site, root);
+        SluiceHouse(site, root);
+        Boathouse(site, root);
+        Yard(site, root);
         Enemies();
     });
 
     /// <summary>Both banks, the river between them and the fence round the mill yard.</summary>
-    private static void Ground(Site site)
+    private static void Ground(Site site, SceneObject root)
     {
-        var ground = Kit.Group("Grounds", Vector3.Zero);
+        var ground = Kit.Group("Grounds", Vector3.Zero, root);
         site.Floor(ground, "SouthBankWest", -25, -25, 0, 14, 0, Mat.Grass, 3);
         site.Floor(ground, "SouthBankMill", 0, -25, 12, 0, 0, Mat.Grass, 3);
         site.Floor(ground, "SouthBankMillNorth", 0, 10, 12, 14, 0, Mat.Grass, 3);
@@ -109,9 +119,9 @@ public static class ChapterRiver
     }
 
     /// <summary>The mill's floors and walls; its wheel turns on the east wall over a dry race.</summary>
-    private static void MillShell(Site site)
+    private static void MillShell(Site site, SceneObject root)
     {
-        var mill = Kit.Group("Mill", Vector3.Zero);
+        var mill = Kit.Group("Mill", Vector3.Zero, root);
         site.Floor(mill, "MillFloor", 0, 0, 12, 10, 0, Mat.Planks);
         Walls.AlongX(mill, "MillWallS", 0, 12, 0, 0, WallHeight, Mat.Stone, 0.3f, new Opening(4, 1.2f), Opening.Window(9));
         Walls.AlongX(mill, "MillWallN", 0, 12, 10, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5));
@@ -146,9 +156,9 @@ public static class ChapterRiver
     }
 
     /// <summary>The mill room: millstones, sacks and the stairs; the store behind a cracked wall.</summary>
-    private static void MillRoom(Site site)
+    private static void MillRoom(Site site, SceneObject root)
     {
-        var room = Kit.Group("MillRoom", Vector3.Zero);
+        var room = Kit.Group("MillRoom", Vector3.Zero, root);
         Stairs.Flight(site, room, "MillStairs", new Vector3(1.2f, 0, 1.6f), 0, 1.2f, Upper, Mat.DarkWood);
         var stones = Kit.Group("Millstones", new Vector3(4.5f, 0, 5), room);
         Kit.Solid(stones, new Vector3(0, 0.5f, 0), new Vector3(2, 1, 2));
@@ -183,9 +193,9 @@ public static class ChapterRiver
     }
 
     /// <summary>The machine room behind the code door: the gears, the workbench and the hammer.</summary>
-    private static void MachineRoom(Site site)
+    private static void MachineRoom(Site site, SceneObject root)
     {
-        var room = Kit.Group("MachineRoom", Vector3.Zero);
+        var room = Kit.Group("MachineRoom", Vector3.Zero, root);
         Keypad.Build(site, room, "CodeLock", new Vector3(7.88f, 1.4f, 6.3f));
         DoorPiece.Hinged(site, room, new DoorSetup("doorMachine", DoorKind.DoorCode, Angle: -90), new Vector3(8, 0, 4.5f), -90, 1.0f, 2.1f,
             Mat.Metal);
@@ -201,9 +211,9 @@ public static class ChapterRiver
     }
 
     /// <summary>The upper floor under the roof: the landing, old furniture, the radio.</summary>
-    private static void UpperFloor(Site site)
+    private static void UpperFloor(Site site, SceneObject root)
     {
-        var up = Kit.Group("UpperFloor", Vector3.Zero);
+        var up = Kit.Group("UpperFloor", Vector3.Zero, root);
         Kit.Box(up, "HoleRailE", new Vector3(1.85f, Upper + 0.5f, 4.0f), new Vector3(0.06f, 1, 4.8f), Mat.DarkWood);
         Kit.Box(up, "HoleRailS", new Vector3(1.2f, Upper + 0.5f, 1.55f), new Vector3(1.3f, 1, 0.06f), Mat.DarkWood);
         Furniture.Shelf(up, "UpperShelf", new Vector3(4, Upper, 9.8f), 180, 2.0f);
@@ -219,9 +229,9 @@ public static class ChapterRiver
     }
 
     /// <summary>The miller's bedroom behind the green-key door: the crowbar, and the safe with the code note.</summary>
-    private static void Bedroom(Site site)
+    private static void Bedroom(Site site, SceneObject root)
     {
-        var room = Kit.Group("Bedroom", Vector3.Zero);
+        var room = Kit.Group("Bedroom", Vector3.Zero, root);
         DoorPiece.Hinged(site, room, new DoorSetup("doorBedroom", DoorKind.Door, Lock: true, LockNameKey: "KeyGreen", Angle: 90),
             new Vector3(8, Upper, 8), -90, 1.0f);
         Furniture.Bed(room, "Bed", new Vector3(10.9f, Upper, 2), 180, 1.4f);
@@ -233,9 +243,9 @@ public static class ChapterRiver
     }
 
     /// <summary>The sluice house by the water, shut by a grate: the paddle, a gun part and the code scratched on the wall.</summary>
-    private static void SluiceHouse(Site site)
+    private static void SluiceHouse(Site site, SceneObject root)
     {
-        var hut = Kit.Group("SluiceHouse", Vector3.Zero);
+        var hut = Kit.Group("SluiceHouse", Vector3.Zero, root);
         site.Floor(hut, "SluiceFloor", -6, 9, -1, 13.5f, 0.05f, Mat.Concrete, 0.05f);
         Walls.AlongX(hut, "SluiceWallS", -6, -1, 9, 0, 2.6f, Mat.Stone, 0.3f, new Opening(2.5f, 1.3f, 2.0f));
         Walls.AlongX(hut, "SluiceWallN", -6, -1, 13.5f, 0, 2.6f, Mat.Stone, 0.3f);
@@ -252,9 +262,9 @@ public static class ChapterRiver
     }
 
     /// <summary>The boathouse over the water, locked with the red key: the canoe on its mooring.</summary>
-    private static void Boathouse(Site site)
+    private static void Boathouse(Site site, SceneObject root)
     {
-        var boat = Kit.Group("Boathouse", Vector3.Zero);
+        var boat = Kit.Group("Boathouse", Vector3.Zero, root);
         // One stair step above the yard: the walk steps up 0.2 reliably, not 0.25.
         site.Floor(boat, "BoathouseApron", 16, 11, 22, 14, 0.2f, Mat.Planks, 0.2f);
         site.Floor(boat, "BoathouseWalk", 16, 14, 17.6f, 19, 0.2f, Mat.Planks, 0.2f);
@@ -274,9 +284,9 @@ public static class ChapterRiver
     }
 
     /// <summary>The mill yard: the woodshed with its screwed vent, the chopping block, barrels and boxes.</summary>
-    private static void Yard(Site site)
+    private static void Yard(Site site, SceneObject root)
     {
-        var yard = Kit.Group("Yard", Vector3.Zero);
+        var yard = Kit.Group("Yard", Vector3.Zero, root);
         site.Floor(yard, "WoodshedFloor", -10, -6, -5, -2, 0.05f, Mat.Planks, 0.05f);
         Walls.AlongX(yard, "WoodshedWallS", -10, -5, -6, 0, 2.5f, Mat.Planks, 0.15f);
         Walls.AlongZ(yard, "WoodshedWallW", -6, -2, -10, 0, 2.5f, Mat.Planks, 0.15f, new Opening(2, 0.8f, 0.7f, 0.3f));
@@ -312,12 +322,21 @@ public static class ChapterRiver
     }
 
     /// <summary>The open bank by the water, not the river itself nor inside a building.</summary>
-    private static bool OnBank(Vector3 p) => p.Z < 13.8f && Plan.AreaOf(p)?.Name == "Yard";
+    private static bool OnBank(Vector3 p) => p.Z < 13.8f && Plan.AreaOf(Origin + p)?.Name == "Yard";
 
-    /// <summary>The old man keeps watch at the boathouse; the old woman waits in the yard for a noise.</summary>
+    /// <summary>
+    /// The old man keeps watch at the boathouse; the old woman waits at the far corner of the yard, her back to the
+    /// woodshed, until a noise or a sighting brings her.
+    /// </summary>
     private static void Enemies()
     {
-        EnemyRig.HumanPa(new Vector3(19, 0, 8.2f), new Vector3(19, 0, 8.2f), 180);
-        EnemyRig.HumanMa(new Vector3(6, 0, -10));
+        EnemyRig.HumanPa(At(19, 0, 8.2f), At(19, 0, 8.2f), 180);
+        EnemyRig.HumanMa(At(-12, 0, -11), 225);
     }
+
+    /// <summary>A point of the level in the world.</summary>
+    public static Vector3 At(float x, float y, float z) => Origin + new Vector3(x, y, z);
+
+    private static PlanArea Area(string name, float x0, float y0, float z0, float x1, float y1, float z1) =>
+        new(name, At(x0, y0, z0), At(x1, y1, z1));
 }

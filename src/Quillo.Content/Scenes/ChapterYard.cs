@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillo.Content.Actors;
+using Quillo.Content.Audio;
 using Quillo.Content.Building;
 using Quillo.Content.Tools;
 using Quillo.Engine;
@@ -10,13 +11,15 @@ namespace Quillo.Content.Scenes;
 /// Chapter 2, "game2": the farmyard, fenced in, with the old couple's house, the barn, the sheds and the
 /// dog's kennel; through the dark-key gate in the east fence lie the riverside, the jetty with the canoe and
 /// the bridge with a hole in it. The yard spans x −105..−45 and z −110..−50; the river runs north–south at
-/// x −32..−22. The barn's one climbable ladder stands where the climb's camera starts.
+/// x −32..−22. The barn's one climbable ladder stands where the climb's camera starts. The player wakes in the
+/// shed by the south fence, its door to the fence; the old man keeps watch behind the house by the north fence,
+/// and the dog goes round there until the gate is open.
 /// </summary>
 public static class ChapterYard
 {
     public const string Scene = "game2";
 
-    /// <summary>Where the player wakes: the shed at the south of the yard.</summary>
+    /// <summary>Where the player wakes: the shed at the south of the yard, its door facing the fence.</summary>
     public static readonly Vector3 SpawnPoint = new(-67, 0.05f, -99.5f);
 
     /// <summary>The climbing camera starts here, in front of the ladder, and looks along +x.</summary>
@@ -89,7 +92,7 @@ public static class ChapterYard
     /// <summary>Places to look at the farmyard from.</summary>
     public static readonly Viewpoint[] Views =
     [
-        new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 0),
+        new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 180),
         new("yard", new Vector3(-70, 3, -92), -20, 10),
         new("house", new Vector3(-66, 1.9f, -80), 0, 5),
         new("kitchen", new Vector3(-69.6f, 2.0f, -68.6f), 300, 15),
@@ -105,7 +108,7 @@ public static class ChapterYard
     {
         Chapter.StateObjects(site);
         Chapter.Canvas();
-        Chapter.Player(SpawnPoint, 0, Ambient, Fog, 8, 40);
+        Chapter.Player(SpawnPoint, 180, Ambient, Fog, 8, 40);
         Lamps.Moonlight(null, 0.45f);
         Ground(site);
         Shed(site);
@@ -146,13 +149,16 @@ public static class ChapterYard
         }
     }
 
-    /// <summary>The shed where the player wakes: the crowbar and the wrench, and a vent lid held by four screws.</summary>
+    /// <summary>
+    /// The shed where the player wakes: the crowbar and the wrench, and a vent lid held by four screws. Its door opens
+    /// on the strip by the south fence, out of sight of the yard; a window looks north over the yard.
+    /// </summary>
     private static void Shed(Site site)
     {
         var shed = Kit.Group("Shed", Vector3.Zero);
         site.Floor(shed, "ShedFloor", -70, -102, -64, -96, 0.05f, Mat.Planks, 0.05f);
-        Walls.AlongX(shed, "ShedWallN", -70, -64, -96, 0, 2.8f, Mat.Planks, 0.15f, new Opening(3, 1.2f));
-        Walls.AlongX(shed, "ShedWallS", -70, -64, -102, 0, 2.8f, Mat.Planks, 0.15f, new Opening(1.5f, 0.8f, 0.7f, 0.3f));
+        Walls.AlongX(shed, "ShedWallN", -70, -64, -96, 0, 2.8f, Mat.Planks, 0.15f, Opening.Window(3, 0.8f));
+        Walls.AlongX(shed, "ShedWallS", -70, -64, -102, 0, 2.8f, Mat.Planks, 0.15f, new Opening(1.5f, 0.8f, 0.7f, 0.3f), new Opening(4.5f, 1.2f));
         Walls.AlongZ(shed, "ShedWallW", -102, -96, -70, 0, 2.8f, Mat.Planks, 0.15f, Opening.Window(3, 0.8f));
         Walls.AlongZ(shed, "ShedWallE", -102, -96, -64, 0, 2.8f, Mat.Planks, 0.15f);
         site.Ceiling(shed, "ShedRoof", -70.3f, -102.3f, -63.7f, -95.7f, 2.8f, Mat.Roof);
@@ -176,10 +182,10 @@ public static class ChapterYard
         var yard = Kit.Group("Yard", Vector3.Zero);
         Outdoors.Campfire(yard, "campfireStones", new Vector3(-78, 0, -78), burning: true);
         Outdoors.Stump(yard, "treeStump1", new Vector3(-92, 0, -68));
-        Outdoors.Stump(yard, "treeStump2", new Vector3(-58, 0, -90));
+        Outdoors.Stump(yard, "treeStump2", new Vector3(-50, 0, -85));
         Outdoors.Stump(yard, "ChoppingBlock", new Vector3(-74, 0, -88), 0.8f);
         Items.Place(site, yard, "gm_axe", new Vector3(-74, 0.5f, -88), 45);
-        Fixtures.Kennel(yard, "Kennel", new Vector3(-60, 0, -80), -90);
+        Fixtures.Kennel(yard, "Kennel", new Vector3(-61, 0, -52.2f), 180);
         for (int i = 0; i < 4; i++)
             Kit.CylinderZ(yard, "Woodpile", new Vector3(-52, 0.2f + (i % 2) * 0.35f, -70 - i * 0.45f), 0.35f, 1.2f, Mat.Bark, collider: true);
         Breakables.Barrel(site, yard, "YardBarrel1", new Vector3(-86, 0, -80));
@@ -199,7 +205,8 @@ public static class ChapterYard
         Chapter.Spawn(yard, "SpawnScrewdriver", new Vector3(-52, 0.75f, -71));
         Chapter.Spawn(yard, "Kusachki", new Vector3(-78.6f, 0, -79.8f));
         Chapter.Spawn(yard, "SpawnWheel", new Vector3(-97.2f, 0, -88.5f));
-        Zones.Volume(site, yard, "PaWaypoint", "game2PaTrigger", new Vector3(-84, 1, -74), new Vector3(3, 2, 3));
+        // On the old man's way from the apple tree to his post: once he is past it the dog leaves him and goes its rounds.
+        Zones.Volume(site, yard, "PaWaypoint", "game2PaTrigger", new Vector3(-57, 1, -56.5f), new Vector3(3, 2, 4));
         Lamps.Post(yard, "YardLamp", new Vector3(-72, 0, -82), 4.5f, 14, 1.1f);
         Lamps.Post(yard, "BarnLamp", new Vector3(-90, 0, -82), 4, 11, 0.9f, Lamps.Cold);
     }
@@ -231,7 +238,7 @@ public static class ChapterYard
         Walls.Gable(house, "GableWest", new Vector3(-75, y + h, -69), 90, 12.4f, 2.6f, Mat.Planks, 0.2f);
         Walls.Gable(house, "GableEast", new Vector3(-57, y + h, -69), 90, 12.4f, 2.6f, Mat.Planks, 0.2f);
 
-        // The porch and its steps, where the old woman's rounds begin and the old man keeps watch.
+        // The porch and its steps, where the old woman's rounds begin; its camera calls the old man from behind the house.
         site.Floor(house, "Porch", -69, -77.5f, -63, -75, y, Mat.DarkWood, y);
         Stairs.Flight(site, house, "Stairs758", new Vector3(-66, 0, -78.1f), 0, 2.4f, y, Mat.DarkWood, rails: false);
         Lamps.Wall(house, "PorchLamp", new Vector3(-67.6f, y + 2.3f, -75.15f), 180, 7, 0.9f);
@@ -425,7 +432,8 @@ public static class ChapterYard
     private static void Riverside(Site site)
     {
         var side = Kit.Group("Riverside", Vector3.Zero);
-        DoorPiece.Hinged(site, side, new DoorSetup("doorKeyDark", DoorKind.Door, Lock: true, LockNameKey: "KeyDark", Angle: 90),
+        // Open, the gate folds right back against the fence, clear of the ways to the jetty and the bridge.
+        DoorPiece.Hinged(site, side, new DoorSetup("doorKeyDark", DoorKind.Door, Lock: true, LockNameKey: "KeyDark", Angle: 180),
             new Vector3(-45, 0, -80.8f), -90, 1.6f, 1.9f, Mat.DarkWood);
         Zones.Volume(site, side, "GateAlarm", "game2PaTrigger2", new Vector3(-46.5f, 1, -80), new Vector3(2, 2, 3));
         // One stair step above the meadow: the walk steps up 0.2 reliably, not 0.25.
@@ -474,30 +482,37 @@ public static class ChapterYard
         promo.Transform.LookAt(new Vector3(-72, 1.5f, -80));
         var camera = promo.AddComponent(new Camera { Depth = 10 });
         Site.Atmosphere(camera, Ambient, Fog, 8, 40);
-        promo.AddComponent(new AudioSource { Loop = true, PlayOnAwake = true, Spatial = false });
+        // The fly-in's dark drone, which the camera fades out as it hands over to the player.
+        promo.AddComponent(new AudioSource { Clip = SoundLibrary.Get(SoundLibrary.Clips.MusicAmbience), Loop = true, PlayOnAwake = true, Spatial = false });
         site.Role(promo, "PromoGame2");
     }
 
     /// <summary>
-    /// The dog's four points: two in the yard, kept to while the dark-key gate is locked; the jetty, where the
-    /// paddle draws it; the bridge head, where the board draws it.
+    /// The dog's four points: two behind the house, kept to while the dark-key gate is locked, where the house
+    /// hides the yard from it; the jetty, where the paddle draws it; the bridge head, where the board draws it.
     /// </summary>
     public static readonly Vector3[] DogPoints =
     [
-        new(-86, 0, -72),
-        new(-60, 0, -95),
+        new(-68, 0, -55),
+        new(-59, 0, -55),
         new(-36, 0, -64),
         new(-36, 0, -95),
     ];
 
+    /// <summary>Where the old man keeps watch: behind the house, facing the north fence.</summary>
+    public static readonly Vector3 OldManPost = new(-66, 0, -56.5f);
+
     /// <summary>Open ground: the yard and the riverside, not inside a building.</summary>
     private static bool OnOpenGround(Vector3 p) => Plan.AreaOf(p)?.Name is "Yard" or "Riverside";
 
-    /// <summary>The old woman at the campfire, the old man on the porch, the dog by its kennel.</summary>
+    /// <summary>
+    /// The old woman at the campfire; the old man under the apple tree by the north-east corner of the house, from where
+    /// he walks to his post once the fly-in is over; the dog at its kennel behind the house.
+    /// </summary>
     private static void Enemies()
     {
         EnemyRig.HumanMa(new Vector3(-76, 0, -76));
-        EnemyRig.HumanPa(new Vector3(-64.5f, HouseFloor, -76.5f), new Vector3(-64.5f, HouseFloor, -76.5f), 180);
-        EnemyRig.DogTolvar(new Vector3(-61.5f, 0, -80), DogPoints, -90);
+        EnemyRig.HumanPa(new Vector3(-54, 0, -54.5f), OldManPost, -90);
+        EnemyRig.DogTolvar(new Vector3(-61, 0, -54.3f), DogPoints, 180);
     }
 }

@@ -25,21 +25,24 @@ public static class CharacterInfoScene
 
         ActorModels.Prop(EnemyRig.HumanMa(Vector3.Zero, 180), SoundLibrary.Clips.StepsOldWoman, keepCamera: true).AddComponent<ChInfoMa>();
         ActorModels.Prop(EnemyRig.HumanPa(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsOldMan, keepCamera: true).AddComponent<ChInfoPa>();
-        ActorModels.Prop(EnemyRig.DogTolvar(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsDog, keepCamera: true).AddComponent<ChInfoDog>();
+        ActorModels.Prop(EnemyRig.DogTolvar(Vector3.Zero, null, 180), SoundLibrary.Clips.StepsDogRun, keepCamera: true).AddComponent<ChInfoDog>();
 
         var canvas = Ui.Canvas();
         var screen = new SceneObject("InfoScreen");
         var info = screen.AddComponent<ChInfoMain>();
         // The turning models make a fair test of the machine: the frame-rate overlay shows here.
         screen.AddComponent<FPS>();
-        (string Name, string Caption, Action Select)[] buttons =
+        // Each character as a portrait, so the choice reads in every language; the last one empties the stage.
+        (string Name, string Picture, Action Select)[] buttons =
         [
-            ("ButtonMa", "OldMa", info.SelectMa), ("ButtonPa", "Tolvar", info.SelectPa),
-            ("ButtonDog", "DogTolvar", info.SelectDog), ("ButtonSon", "?", info.SelectSon),
+            ("ButtonMa", "character/oldma", info.SelectMa), ("ButtonPa", "character/oldpa", info.SelectPa),
+            ("ButtonDog", "character/dog", info.SelectDog),
         ];
         for (int i = 0; i < buttons.Length; i++)
-            MenuStyle.Button(canvas, buttons[i].Name, buttons[i].Caption, Ui.At(0.5f, 1, 300, 100, (i - 1.5f) * 330, -60), buttons[i].Select,
-                Key.Digit1 + i, quiet: true, fontSize: 36);
+            MenuStyle.IconButton(canvas, buttons[i].Name, buttons[i].Picture, PortraitPlace(i), buttons[i].Select, Key.Digit1 + i, iconSize: 150);
+        MenuStyle.Button(canvas, "ButtonSon", "?", PortraitPlace(3), info.SelectSon, Key.Digit4, quiet: true, fontSize: 90);
         MenuStyle.IconButton(canvas, "ButtonBack", "icon/close", Ui.At(0, 0, 110, 110, 80, 80), info.BackMenu, Key.Backspace);
     }
+
+    private static Action<RectTransform> PortraitPlace(int i) => Ui.At(0.5f, 1, 190, 180, (i - 1.5f) * 220, -120);
 }

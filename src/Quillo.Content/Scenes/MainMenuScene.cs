@@ -42,6 +42,7 @@ public static class MainMenuScene
     private static void LanguagePanel(SceneObject canvas)
     {
         var panel = Ui.Panel(canvas, "PanelLanguage", MenuStyle.PanelColor, Ui.Centered(760, 620));
+        panel.AddComponent<CoveringPanel>();
         var change = panel.AddComponent<ChangeLanguage>();
         (string Caption, Action Choose)[] languages =
         [
@@ -59,6 +60,7 @@ public static class MainMenuScene
     private static void AchievementsPanel(SceneObject canvas, StartUiMain ui)
     {
         var panel = Ui.Panel(canvas, "PanelAchievements", MenuStyle.PanelColor, Ui.Centered(900, 640));
+        panel.AddComponent<CoveringPanel>();
         panel.AddComponent<PanelAchievements>();
         for (int i = 1; i <= 4; i++)
         {

@@ -44,7 +44,8 @@ internal static class FlowTemplates
         var panel = root.Transform.Find("Window")!.SceneObject;
         var setup = root.AddComponent<PanelSetup>();
         Ui.Label(panel, "TextTitleSens", "", 52, Ui.At(0.5f, 0, 700, 90, 0, 80));
-        MenuStyle.Button(panel, "ButtonMinus", "−", Ui.At(0.5f, 0, 120, 110, -240, 220), setup.SensMinus, Key.Minus, fontSize: 64);
+        // An en dash: as wide as the plus beside it, and in the Latin font, which has no U+2212 minus sign.
+        MenuStyle.Button(panel, "ButtonMinus", "–", Ui.At(0.5f, 0, 120, 110, -240, 220), setup.SensMinus, Key.Minus, fontSize: 64);
         Ui.Label(panel, "TextSensitivity", "", 64, Ui.At(0.5f, 0, 300, 110, 0, 220));
         MenuStyle.Button(panel, "ButtonPlus", "+", Ui.At(0.5f, 0, 120, 110, 240, 220), setup.SensPlus, Key.Equals, fontSize: 64);
         MenuStyle.Button(panel, "ButtonMainMenu", "", Ui.At(0.5f, 1, 520, 100, 0, -90), setup.ButtonMainMenu, Key.M, "MainMenuText");
@@ -68,16 +69,18 @@ internal static class FlowTemplates
     {
         var root = Ui.Root("mPanelDead");
         root.AddComponent(new Image { Color = new Rgba(0.35f, 0, 0, 0.55f) });
+        root.AddComponent<CoveringPanel>();
         var death = root.AddComponent<PanelDeath>();
         MenuStyle.Button(root, "MainMenu", "", Ui.At(0.5f, 1, 520, 110, 0, -160), death.MainMenu, Key.Enter, "TextMainMenu");
         return root;
     }
 
-    /// <summary>A full-screen dimmer that catches stray presses, with a centred window.</summary>
+    /// <summary>A full-screen dimmer that keeps stray presses from the world, with a centred window.</summary>
     private static SceneObject Modal(string name, float width, float height)
     {
         var root = Ui.Root(name);
         root.AddComponent(new Image { Color = new Rgba(0, 0, 0, 0.5f) });
+        root.AddComponent<CoveringPanel>();
         Ui.Panel(root, "Window", MenuStyle.PanelColor, Ui.Centered(width, height)).GetComponent<Image>()!.Roundness = 0.05f;
         return root;
     }

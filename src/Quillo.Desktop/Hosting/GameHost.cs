@@ -80,6 +80,7 @@ internal sealed class GameHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
+        if (!screenshot) MouseButtonEvents.TryInstall();
 
         var fonts = new FontLibrary(Path.Combine(AssetsFolder, "Fonts"));
         var renderer = new SceneRenderer(runtime, fonts, ViewScale());
@@ -126,7 +127,6 @@ internal sealed class GameHost
         int appliedRate = -1;
         while (!Raylib.WindowShouldClose() && !App.QuitRequested)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             int rate = HeldFrameRate(App.TargetFrameRate);
             if (rate != appliedRate)
             {
@@ -135,6 +135,7 @@ internal sealed class GameHost
             }
             var screen = ScreenSize();
             input.Poll(screen);
+            if (runtime.Input.WasKeyPressed(Key.F11)) Raylib.ToggleBorderlessWindowed();
             float dt = Raylib.GetFrameTime();
             _guard.Run("The frame", () => runtime.Step(dt));
             Raylib.BeginDrawing();

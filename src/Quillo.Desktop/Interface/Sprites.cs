@@ -10,7 +10,7 @@ internal static class Sprites
         [
             "icon/drop", "icon/crouch", "icon/stand", "icon/drink", "icon/shoot", "icon/camera", "icon/gift", "icon/close", "icon/settings", "logo",
             "icon/star", "icon/info", "icon/heart", "icon/chat", "icon/shield", "icon/exit", "icon/check", "icon/uncheck", "icon/replay",
-            "chapter/house", "chapter/yard", "chapter/river",
+            "chapter/house", "chapter/yard", "chapter/river", "character/oldma", "character/oldpa", "character/dog",
         ];
 
     /// <summary>Draws a known sprite; false for a name we have no drawing for.</summary>
@@ -149,6 +149,11 @@ internal static class Sprites
                 Raylib.DrawRectangleRec(new Rectangle(P(-0.45f, -0.02f), s * 0.9f, s * 0.04f), new Color(90, 70, 50, 255));
                 for (int i = -2; i <= 2; i++) Raylib.DrawRectangleRec(new Rectangle(P(i * 0.18f - 0.015f, 0.0f), s * 0.03f, s * 0.22f), new Color(70, 55, 40, 255));
                 return true;
+            case "character/oldma":
+            case "character/oldpa":
+            case "character/dog":
+                Portraits.Draw(name, r);
+                return true;
             default:
                 return false;
         }
@@ -175,7 +180,7 @@ internal static class Sprites
     }
 
     /// <summary>Raylib draws a triangle only when its corners run counter-clockwise on screen; any order works here.</summary>
-    private static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    internal static void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color)
     {
         float cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (cross > 0) (b, c) = (c, b);

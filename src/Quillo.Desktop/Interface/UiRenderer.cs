@@ -4,6 +4,7 @@ using Quillo.Engine;
 using Raylib_cs;
 using EngineImage = Quillo.Engine.Image;
 using EngineText = Quillo.Engine.Text;
+using EngineTransform = Quillo.Engine.Transform;
 using static Quillo.Desktop.Rendering.Rgba8;
 
 namespace Quillo.Desktop.Interface;
@@ -15,8 +16,9 @@ internal sealed class UiRenderer
 
     private readonly Runtime _runtime;
     private readonly FontLibrary _fonts;
-    private readonly List<(Rectangle Rect, Key Key)> _hints = new();
-    private readonly HashSet<Button> _hinted = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(EngineTransform Button, Rectangle Rect, Key Key)> _hints = new();
+    private readonly List<Button> _shownList = new();
+    private readonly HashSet<Button> _shown = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<string> _unknownSprites = new(StringComparer.Ordinal);
 
     public UiRenderer(Runtime runtime, FontLibrary fonts)
@@ -28,24 +30,28 @@ internal sealed class UiRenderer
     public void Draw()
     {
         float scale = _runtime.Ui.Scale;
-        _hints.Clear();
-        _hinted.Clear();
+        // Only the buttons a player can see answer their keys and show their key boxes: not under a panel,
+        // the intro's bars or a full-screen ad.
+        _runtime.Ui.CollectShownButtons(_shownList);
+        _shown.Clear();
+        foreach (var b in _shownList) _shown.Add(b);
+        _shownList.Clear();
         foreach (var g in _runtime.Ui.DrawOrder())
         {
+            DrawHintsBefore(g.Transform, scale);
             var rt = g.Rect;
             if (rt == null) continue;
             var c = rt.CanvasRect;
             var r = new Rectangle(c.X * scale, c.Y * scale, c.Width * scale, c.Height * scale);
-            if (g is EngineImage image) DrawImage(image, r);
+            var button = g.GetComponent<Button>();
+            bool shown = button != null && button.Interactable && _shown.Contains(button);
+            if (g is EngineImage image) DrawImage(image, shown ? Look(button!, image, r, scale) : (r, ToColor(image.Color), false));
             else if (g is EngineText text)
                 DrawText(text.Value, r, text.FontSize * scale, text.Alignment, ToColor(text.Color), text.Outline, text.Wrap);
-            var button = g.GetComponent<Button>();
-            // Under a full-screen ad the game's keys do nothing, so their hints would only mislead.
-            if (button is { ShowHotkey: true } && button.Hotkey != Key.None && button.Interactable
-                && (!_runtime.IsPaused || _runtime.RunsWhilePaused(button.SceneObject)) && _hinted.Add(button))
-                _hints.Add((r, button.Hotkey));
+            if (shown && button!.ShowHotkey && button.Hotkey != Key.None && g == g.GetComponent<Graphic>())
+                _hints.Add((button.Transform, r, button.Hotkey));
         }
-        foreach (var (rect, key) in _hints) DrawHint(rect, key, scale);
+        DrawHintsBefore(null, scale);
         foreach (var label in _runtime.Ui.Labels)
         {
             var at = label.Position * scale;
@@ -62,9 +68,43 @@ internal sealed class UiRenderer
         Raylib.DrawCircleV(centre, radius, new Color(255, 255, 255, 230));
     }
 
-    private void DrawImage(EngineImage image, Rectangle r)
+    /// <summary>
+    /// A button under the pointer shows it: lighter with a bright rim while the pointer is over it, darker and
+    /// pushed in while it is held there, so a player sees what a click will hit.
+    /// </summary>
+    private (Rectangle Rect, Color Color, bool Rim) Look(Button button, EngineImage image, Rectangle r, float scale)
     {
         var color = ToColor(image.Color);
+        if (!IsHovered(button.SceneObject)) return (r, color, false);
+        if (!button.IsPressed) return (r, Blend(color, new Color(255, 255, 255, (int)color.A), 0.25f), true);
+        float inset = MathF.Min(4 * scale, MathF.Min(r.Width, r.Height) * 0.05f);
+        var pushed = new Rectangle(r.X + inset, r.Y + inset, r.Width - 2 * inset, r.Height - 2 * inset);
+        return (pushed, Blend(color, new Color(0, 0, 0, (int)color.A), 0.3f), true);
+    }
+
+    private bool IsHovered(SceneObject obj) => _runtime.Ui.Hovered?.Transform.IsChildOf(obj.Transform) ?? false;
+
+    /// <summary>
+    /// A key box belongs to its button's picture: it is drawn once the button and what it holds are, before
+    /// <paramref name="next"/> (null: the end), so whatever is drawn later over the button covers its box too.
+    /// </summary>
+    private void DrawHintsBefore(EngineTransform? next, float scale)
+    {
+        for (int i = _hints.Count - 1; i >= 0; i--)
+        {
+            if (next != null && next.IsChildOf(_hints[i].Button)) continue;
+            DrawHint(_hints[i].Rect, _hints[i].Key, scale);
+            _hints.RemoveAt(i);
+        }
+    }
+
+    private static Color Blend(Color from, Color to, float amount) => new(
+        (byte)(from.R + (to.R - from.R) * amount), (byte)(from.G + (to.G - from.G) * amount),
+        (byte)(from.B + (to.B - from.B) * amount), from.A);
+
+    private void DrawImage(EngineImage image, (Rectangle Rect, Color Color, bool Rim) look)
+    {
+        var (r, color, rim) = look;
         if (color.A == 0 || r.Width <= 0 || r.Height <= 0) return;
         float amount = Math.Clamp(float.IsFinite(image.FillAmount) ? image.FillAmount : 1f, 0f, 1f);
         if (image.Fill != FillMethod.None && amount <= 0) return;
@@ -96,6 +136,9 @@ internal sealed class UiRenderer
             if (roundness > 0) Raylib.DrawRectangleRounded(r, roundness, 8, color);
             else Raylib.DrawRectangleRec(r, color);
         }
+        if (rim)
+            Raylib.DrawRectangleRoundedLinesEx(r, Math.Clamp(image.Roundness * 2, 0f, 1f), 8, MathF.Max(1.5f, MathF.Min(r.Width, r.Height) * 0.03f),
+                new Color(255, 255, 255, 170));
         if (clipped) Raylib.EndScissorMode();
     }
 

@@ -251,6 +251,7 @@ public sealed class OfflineAdNetwork : AdSdkEvents, IAdSdk
         var overlay = new SceneObject("AdOverlay", host);
         overlay.AddComponent<RectTransform>().Stretch();
         overlay.AddComponent(new Image { Color = new Rgba(0, 0, 0, 0.94f) });
+        overlay.AddComponent<CoveringPanel>();
 
         var card = new SceneObject("AdCard", overlay);
         card.AddComponent<RectTransform>().At(new Vector2(0.5f, 0.5f), new Vector2(1100, 600));

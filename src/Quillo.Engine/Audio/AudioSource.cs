@@ -27,6 +27,18 @@ public sealed class AudioSource : Behaviour
         set => _volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
     }
 
+    private float _pitch = 1f;
+
+    /// <summary>
+    /// Playback speed, heard as pitch: 1 as recorded; at 1.05 the clip sounds a little higher and ends a little sooner.
+    /// Values that are not positive and finite mean 1; others are kept within two octaves.
+    /// </summary>
+    public float Pitch
+    {
+        get => _pitch;
+        set => _pitch = float.IsFinite(value) && value > 0 ? Math.Clamp(value, 0.25f, 4f) : 1f;
+    }
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
@@ -72,7 +84,7 @@ public sealed class AudioSource : Behaviour
         if (_oneShotLeft > 0) _oneShotLeft -= dt;
         if (IsPlaying && Clip != null)
         {
-            PlaybackTime += dt;
+            PlaybackTime += dt * _pitch;
             if (PlaybackTime >= Clip.Length)
             {
                 if (Loop && Clip.Length > 0) PlaybackTime %= Clip.Length;

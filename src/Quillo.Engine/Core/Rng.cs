@@ -12,4 +12,10 @@ public static class Rng
 
     /// <summary>A number from 0 to 1.</summary>
     public static float Value => (float)Runtime.Require.Random.NextDouble();
+
+    /// <summary>
+    /// A number from min to max, from the game's seed but from a stream of its own: variations that change nothing in
+    /// the game (how high and loud a sound plays) never shift the draws above, however many sounds a run has played.
+    /// </summary>
+    public static float Vary(float min, float max) => min + (float)Runtime.Require.Variation.NextDouble() * (max - min);
 }

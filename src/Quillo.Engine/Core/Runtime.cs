@@ -28,7 +28,7 @@ public sealed class Runtime
     public Runtime(int seed = 0)
     {
         Current = this;
-        Random = new Random(seed);
+        Reseed(seed);
         Clock = new Clock();
         Timers = new Timers(this);
         Scenes = new SceneRegistry(this);
@@ -43,6 +43,9 @@ public sealed class Runtime
     internal static Runtime Require => Current ?? throw new InvalidOperationException("No engine runtime is running.");
 
     public Random Random { get; private set; }
+
+    /// <summary>Draws from the same seed, kept apart from <see cref="Random"/>: how sounds vary as they play (<see cref="Rng.Vary"/>).</summary>
+    public Random Variation { get; private set; }
     public Clock Clock { get; }
     internal Timers Timers { get; }
     public SceneRegistry Scenes { get; }
@@ -89,7 +92,12 @@ public sealed class Runtime
     /// <summary>Makes this runtime the one the static facades (Time, Scenes, Input…) speak to.</summary>
     public void MakeCurrent() => Current = this;
 
-    public void Reseed(int seed) => Random = new Random(seed);
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(Random), nameof(Variation))]
+    public void Reseed(int seed)
+    {
+        Random = new Random(seed);
+        Variation = new Random(unchecked(seed * 31 + 7919));
+    }
 
     /// <summary>Runs one frame of the given length in seconds.</summary>
     public void Step(float deltaTime)

@@ -162,6 +162,14 @@ public sealed class Transform
 
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies anywhere below it.</summary>
+    public bool IsChildOf(Transform ancestor)
+    {
+        for (var t = this; t != null; t = t.Parent)
+            if (t == ancestor) return true;
+        return false;
+    }
+
     /// <summary>A direct child by name, or a path of names separated by '/'; inactive children are found too.</summary>
     public Transform? Find(string path)
     {

@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Quillo.Engine;
 
 /// <summary>
-/// The canvas: its scale to the window, what the pointer is over, and where presses go.
-/// A press reaches the UI element under the pointer and also the world: the ray from the rendering
-/// camera sends it to the collider hit; each release goes to the same objects as its press.
+/// The canvas: its scale to the window, what the pointer is over, and where presses and keys go.
+/// A press reaches the UI element under the pointer and also the world (the ray from the rendering camera
+/// sends it to the collider hit), unless it lands on a <see cref="CoveringPanel"/>; each release goes to the
+/// same objects as its press. A key clicks only the buttons a player can see and reach.
 /// </summary>
 public sealed class UiSystem
 {
@@ -16,6 +17,7 @@ public sealed class UiSystem
     private readonly List<Graphic> _drawOrder = new();
     private readonly List<Canvas> _canvases = new();
     private readonly List<Button> _buttons = new();
+    private readonly List<CoveringPanel> _panels = new();
     private SceneObject? _pressedUi;
     private SceneObject? _pressedWorld;
 
@@ -76,22 +78,67 @@ public sealed class UiSystem
         var order = DrawOrder();
         bool paused = _runtime.IsPaused;
         for (int i = order.Count - 1; i >= 0; i--)
-        {
-            var g = order[i];
-            if (paused && !_runtime.RunsWhilePaused(g.SceneObject)) continue;
-            if (!g.RaycastTarget || g.Color.A <= 0.001f && g is not Image { Sprite: not null }) continue;
-            var rect = g.Rect;
-            if (rect != null && rect.CanvasRect.Contains(p)) return g.SceneObject;
-        }
+            if (TakesPointerAt(order[i], p, paused)) return order[i].SceneObject;
         return null;
     }
 
-    internal bool IsUnderPointer(SceneObject obj)
+    private bool TakesPointerAt(Graphic g, Vector2 canvasPoint, bool paused)
     {
-        for (var t = HitTest(_runtime.Input.PointerPosition)?.Transform; t != null; t = t.Parent)
-            if (t.SceneObject == obj) return true;
+        if (paused && !_runtime.RunsWhilePaused(g.SceneObject)) return false;
+        if (!g.RaycastTarget || g.Color.A <= 0.001f && g is not Image { Sprite: not null }) return false;
+        var rect = g.Rect;
+        return rect != null && rect.CanvasRect.Contains(canvasPoint);
+    }
+
+    /// <summary>
+    /// The live buttons a player can see and reach, in drawing order: drawn on a canvas, part of the
+    /// full-screen ad while one shows, and not covered at their centre by anything drawn later that takes
+    /// the pointer (a panel, the intro's black bars, the loading screen). Only these answer their keys.
+    /// </summary>
+    public void CollectShownButtons(List<Button> into)
+    {
+        var order = DrawOrder();
+        bool paused = _runtime.IsPaused;
+        for (int i = 0; i < order.Count; i++)
+        {
+            var owner = order[i].SceneObject;
+            var button = owner.GetComponent<Button>();
+            // A button's object may carry more than one graphic; the first one drawn places it.
+            if (button == null || !button.IsActiveAndEnabled || into.Contains(button)) continue;
+            if (paused && !_runtime.RunsWhilePaused(owner)) continue;
+            var rect = order[i].Rect;
+            if (rect != null && !CoveredAfter(order, i, owner, rect.CanvasRect.Center, paused)) into.Add(button);
+        }
+    }
+
+    private bool CoveredAfter(IReadOnlyList<Graphic> order, int index, SceneObject owner, Vector2 centre, bool paused)
+    {
+        for (int j = index + 1; j < order.Count; j++)
+            if (!order[j].Transform.IsChildOf(owner.Transform) && TakesPointerAt(order[j], centre, paused)) return true;
         return false;
     }
+
+    /// <summary>Whether a covering panel (or a full-screen ad) is open: the mouse is then the UI's.</summary>
+    public bool PanelOpen
+    {
+        get
+        {
+            if (_runtime.IsPaused) return true;
+            _runtime.FindComponents(_panels);
+            bool open = _panels.Count > 0;
+            _panels.Clear();
+            return open;
+        }
+    }
+
+    private static bool OnCoveringPanel(SceneObject hit)
+    {
+        for (var t = hit.Transform; t != null; t = t.Parent)
+            if (t.SceneObject.GetComponent<CoveringPanel>() is { IsActiveAndEnabled: true }) return true;
+        return false;
+    }
+
+    internal bool IsUnderPointer(SceneObject obj) => HitTest(_runtime.Input.PointerPosition)?.Transform.IsChildOf(obj.Transform) ?? false;
 
     internal void ProcessInput()
     {
@@ -111,14 +158,13 @@ public sealed class UiSystem
 
     private void ClickHotkeys(InputState input)
     {
-        bool paused = _runtime.IsPaused;
-        // A click may switch buttons on or off: the buttons are those live when the frame's keys came in.
-        _runtime.FindComponents(_buttons);
+        // A click may open or close a panel: the buttons are those shown when the frame's keys came in,
+        // so one key press never reaches a button that the same press uncovered.
+        CollectShownButtons(_buttons);
         try
         {
             foreach (var button in _buttons)
-                if (button.Hotkey != Key.None && input.WasKeyPressed(button.Hotkey) && (!paused || _runtime.RunsWhilePaused(button.SceneObject)))
-                    button.Click();
+                if (button.Hotkey != Key.None && input.WasKeyPressed(button.Hotkey)) button.Click();
         }
         finally
         {
@@ -146,6 +192,9 @@ public sealed class UiSystem
         }
 
         _pressedWorld = null;
+        // A HUD button and the object behind it both get the press (the pick-ups tell a drop-button press
+        // apart themselves); a window over the view keeps its presses.
+        if (_pressedUi != null && OnCoveringPanel(_pressedUi)) return;
         var camera = Camera.Current;
         if (camera != null && !_runtime.IsPaused)
         {

@@ -12,6 +12,9 @@ namespace Quillo.Game.Enemies;
 /// </summary>
 public sealed class DogTolvar : Enemy
 {
+    /// <summary>The markers of its four patrol points, which the level places and it removes once read.</summary>
+    public static readonly IReadOnlyList<string> PatrolPointNames = ["DogPos0", "DogPos1", "DogPos2", "DogPos3"];
+
     private static readonly string[] Flags = ["isIdle", "isWalking", "isWalking2", "isAttacking", "isEat"];
     private const float FollowSpeed = 3.6f;
     private const float RunSpeed = 9f;
@@ -60,8 +63,8 @@ public sealed class DogTolvar : Enemy
         var markers = new SceneObject?[4];
         for (int i = 0; i < 4; i++)
         {
-            markers[i] = SceneObject.Find("DogPos" + i);
-            if (markers[i] == null) Log.Error($"The dog's patrol point \"DogPos{i}\" is missing; it uses its own place.");
+            markers[i] = SceneObject.Find(PatrolPointNames[i]);
+            if (markers[i] == null) Log.Error($"The dog's patrol point \"{PatrolPointNames[i]}\" is missing; it uses its own place.");
             _patrolPoints[i] = markers[i]?.Transform.Position ?? Transform.Position;
         }
         _darkKeyDoor = SceneObject.Find("doorKeyDark");

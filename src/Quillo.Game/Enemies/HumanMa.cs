@@ -14,9 +14,6 @@ public sealed class HumanMa : Enemy
     private static readonly string[] PatrolGame = ["table45", "ChairMainRoom", "pumpkin371", "kitchenFridge", "sideTable_4"];
     private static readonly string[] PatrolGame2 = ["campfireStones", "treeStump1", "Stairs758", "treeStump2"];
 
-    // The mill by the river is a chapter of our own: her round there goes by its yard and rooms.
-    private static readonly string[] PatrolGame3 = ["MillTable", "FirePit", "ChoppingBlock", "AppleTree"];
-
     /// <summary>Where she walks to; the noise of breakables and hiding write the player's position here.</summary>
     public static Vector3 PositionGo;
 
@@ -43,10 +40,9 @@ public sealed class HumanMa : Enemy
     protected override void SetUp()
     {
         string scene = Scenes.Current;
+        // Elsewhere she keeps the target she had: the mill's level is laid out so that any such target is far from its spawn.
         if (scene == "game") PositionGo = PositionOf("table45") ?? PositionGo;
         else if (scene == "game2") PositionGo = PositionOf("Stairs758") ?? PositionGo;
-        // A chapter without a first round starts her where she stands, not at a point left from another chapter.
-        else PositionGo = Transform.Position;
         RespawnPosition = Transform.Position;
         SetAnimation("walk");
         SaveAndHideKillCamera();
@@ -77,12 +73,11 @@ public sealed class HumanMa : Enemy
         PositionGo = PositionOf(list[Rng.Range(0, list.Count)]) ?? PositionGo;
     }
 
-    /// <summary>The places of her round in a chapter, by the names its level gives them; none outside the chapters.</summary>
+    /// <summary>The places of her round in a chapter, by the names its level gives them; none where she has no round.</summary>
     public static IReadOnlyList<string> RoundOf(string scene) => scene switch
     {
         "game" => PatrolGame,
         "game2" => PatrolGame2,
-        "game3" => PatrolGame3,
         _ => [],
     };
 

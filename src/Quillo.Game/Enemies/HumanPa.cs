@@ -10,6 +10,9 @@ namespace Quillo.Game.Enemies;
 /// </summary>
 public sealed class HumanPa : Enemy
 {
+    /// <summary>The marker of his post, which the level places and he removes once read.</summary>
+    public const string PostName = "PosTolvar";
+
     private static readonly string[] Flags = ["die", "search", "idle", "attack", "walk"];
 
     public static Vector3 PositionGo;
@@ -46,8 +49,8 @@ public sealed class HumanPa : Enemy
 
     protected override void SetUp()
     {
-        var post = SceneObject.Find("PosTolvar");
-        if (post == null) Log.Error("The old man's post \"PosTolvar\" is missing; he guards where he stands.");
+        var post = SceneObject.Find(PostName);
+        if (post == null) Log.Error($"The old man's post \"{PostName}\" is missing; he guards where he stands.");
         _homePosition = post?.Transform.Position ?? Transform.Position;
         PositionGo = _homePosition;
         RespawnPosition = _homePosition;

@@ -84,15 +84,70 @@ public sealed unsafe class UiRendererTests : IDisposable
         button.ShowHotkey = show;
 
         var image = Frame();
+        bool any = HintAt(image);
+        Raylib.UnloadImage(image);
+
+        Assert.Equal(show, any);
+    }
+
+    private static bool HintAt(Raylib_cs.Image image)
+    {
         // The hint sits on the button's top-right corner: (1160, 440) in canvas units.
         bool any = false;
         for (int x = 1090; x < 1190 && !any; x += 4)
             for (int y = 420; y < 470 && !any; y += 4)
                 any |= Raylib.GetImageColor(image, x / 2, y / 2).R > 150;
+        return any;
+    }
+
+    [Theory]
+    [InlineData("over the whole button", 660, 340, 600, 400, false)]
+    [InlineData("over its key box only", 1060, 380, 200, 120, false)]
+    [InlineData("elsewhere", 0, 0, 200, 200, true)]
+    public void A_panel_drawn_after_a_button_covers_its_key_box(string where, float x, float y, float w, float h, bool hint)
+    {
+        Ui.Button(_canvas, "Go", "", Ui.At(0.5f, 0.5f, 400, 200), key: Key.E, color: new Rgba(0, 0, 0, 0.01f));
+        Ui.Panel(_canvas, "Over", new Rgba(0, 0, 0.2f), Ui.At(0, 0, w, h, x, y));
+
+        var image = Frame();
+        bool drawn = HintAt(image);
         Raylib.UnloadImage(image);
 
-        Assert.Equal(show, any);
+        Assert.True(hint == drawn, where);
     }
+
+    [Fact]
+    public void A_button_is_lighter_under_the_pointer_and_darker_while_held()
+    {
+        var grey = new Rgba(0.4f, 0.4f, 0.4f);
+        Ui.Button(_canvas, "Go", "", Ui.At(0.5f, 0.5f, 400, 200), color: grey);
+        var centre = new Vector2(W, H) / 2;
+        int Middle()
+        {
+            var image = Frame();
+            int g = Raylib.GetImageColor(image, W / 2, H / 2 + 20).G;
+            Raylib.UnloadImage(image);
+            return g;
+        }
+
+        _runtime.Input.PointerPosition = new Vector2(10, 10);
+        int idle = Middle();
+        _runtime.Input.PointerPosition = centre;
+        int hovered = Middle();
+        _runtime.Input.QueuePress(centre);
+        int held = Middle();
+
+        Assert.True(hovered > idle + 20, $"hovered {hovered} against {idle}");
+        Assert.True(held < idle - 20, $"held {held} against {idle}");
+    }
+
+    [Theory]
+    [InlineData(Key.Minus, "-")]
+    [InlineData(Key.Equals, "+")]
+    [InlineData(Key.Backspace, "Backspace")]
+    [InlineData(Key.Escape, "Esc")]
+    [InlineData(Key.Digit3, "3")]
+    public void A_key_box_reads_as_the_key_is_printed(Key key, string caption) => Assert.Equal(caption, KeyCaption.For(key));
 
     public void Dispose()
     {

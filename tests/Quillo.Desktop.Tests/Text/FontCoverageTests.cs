@@ -1,5 +1,8 @@
 using System.Reflection;
+using Quillo.Desktop.Interface;
+using Quillo.Desktop.Tests.Support;
 using Quillo.Desktop.Text;
+using Quillo.Engine;
 using Quillo.Game.State;
 
 namespace Quillo.Desktop.Tests.Text;
@@ -14,25 +17,62 @@ public sealed class FontCoverageTests
     [MemberData(nameof(Languages))]
     public void Every_character_of_every_text_is_in_the_font_that_draws_it(string language)
     {
-        var sans = Loaded(FontChoice.SansFile, FontFace.Sans);
-        var japanese = Loaded(FontChoice.JapaneseFile, FontFace.Japanese);
-        var missing = new SortedSet<string>();
+        SortedSet<string> missing;
         try
         {
             VariblesGlobalText.Fill(language);
-            foreach (var text in TableTexts())
-            {
-                var face = FontChoice.For(text) == FontFace.Japanese ? japanese : sans;
-                foreach (var rune in text.EnumerateRunes())
-                    if (!char.IsControl((char)Math.Min(rune.Value, 0xFFFF)) && !face.Contains(rune.Value))
-                        missing.Add($"U+{rune.Value:X4} '{rune}' in \"{text}\"");
-            }
+            missing = Missing(TableTexts());
         }
         finally
         {
             VariblesGlobalText.Fill("English");
         }
         Assert.Empty(missing);
+    }
+
+    /// <summary>
+    /// Beyond the text table: every caption and label of every scene and template (also those that show later
+    /// or only now and then), the consent screen, the ad overlays and banner, the frame-rate label and the key
+    /// boxes. A character missing from its font shows as a box; this names it instead.
+    /// </summary>
+    [Fact]
+    public void Every_character_of_every_scene_template_ad_and_key_box_is_in_the_font_that_draws_it()
+    {
+        var texts = new HashSet<string>(StringComparer.Ordinal);
+        ContentWalk.Visit(runtime => Collect(runtime, texts));
+        foreach (var key in Enum.GetValues<Key>()) texts.Add(KeyCaption.For(key));
+
+        // The walk reached the settings' minus, the consent screen and the end of a rewarded ad.
+        Assert.Contains("–", texts);
+        Assert.Contains("Your privacy", texts);
+        Assert.Contains("Reward granted. You can close the ad.", texts);
+        Assert.Empty(Missing(texts));
+    }
+
+    private static void Collect(Runtime runtime, HashSet<string> into)
+    {
+        foreach (var obj in runtime.Objects)
+            foreach (var c in obj.Components)
+            {
+                if (c is Engine.Text t) into.Add(t.Value);
+                else if (c is TextMesh m) into.Add(m.Text);
+            }
+        foreach (var label in runtime.Ui.Labels) into.Add(label.Text);
+    }
+
+    private static SortedSet<string> Missing(IEnumerable<string> texts)
+    {
+        var sans = Loaded(FontChoice.SansFile, FontFace.Sans);
+        var japanese = Loaded(FontChoice.JapaneseFile, FontFace.Japanese);
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var text in texts)
+        {
+            var face = FontChoice.For(text) == FontFace.Japanese ? japanese : sans;
+            foreach (var rune in text.EnumerateRunes())
+                if (!char.IsControl((char)Math.Min(rune.Value, 0xFFFF)) && !face.Contains(rune.Value))
+                    missing.Add($"U+{rune.Value:X4} '{rune}' in \"{text}\"");
+        }
+        return missing;
     }
 
     [Fact]

@@ -94,6 +94,55 @@ public sealed class EngineRuleTests
         Assert.Equal(expected, source.Volume);
     }
 
+    [Theory]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(1.25f, 1.25f, 0.8f)]
+    [InlineData(0.5f, 0.5f, 2f)]
+    [InlineData(0f, 1f, 1f)]
+    [InlineData(float.NaN, 1f, 1f)]
+    [InlineData(100f, 4f, 0.25f)]
+    public void A_clip_played_faster_ends_sooner(float set, float pitch, float seconds)
+    {
+        using var w = new World();
+        var clip = new AudioClip("beep", 1f, 100, () => new float[100]);
+        var source = new SceneObject("Beep").AddComponent(new AudioSource { Clip = clip, Pitch = set, PlayOnAwake = true });
+        Assert.Equal(pitch, source.Pitch);
+
+        w.Seconds(seconds - 0.05f);
+        Assert.True(source.IsPlaying);
+        w.Seconds(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Varying_a_sound_draws_from_the_seed_without_moving_the_games_own_draws()
+    {
+        int[] Draws(int seed, int variations)
+        {
+            using var w = new World();
+            w.Runtime.Reseed(seed);
+            var draws = new List<int>();
+            for (int i = 0; i < 5; i++)
+            {
+                draws.Add(Rng.Range(0, 1000));
+                for (int v = 0; v < variations; v++) Rng.Vary(-1, 1);
+            }
+            return [.. draws];
+        }
+
+        float[] Variations(int seed)
+        {
+            using var w = new World();
+            w.Runtime.Reseed(seed);
+            return [.. Enumerable.Range(0, 5).Select(_ => Rng.Vary(0.9f, 1.1f))];
+        }
+
+        Assert.Equal(Draws(7, 0), Draws(7, 3));
+        Assert.Equal(Variations(7), Variations(7));
+        Assert.NotEqual(Variations(7), Variations(8));
+        Assert.All(Variations(7), v => Assert.InRange(v, 0.9f, 1.1f));
+    }
+
     [Fact]
     public void Resource_paths_are_case_sensitive()
     {

@@ -8,7 +8,7 @@ namespace Quillo.Game.Tests.Enemies;
 
 public sealed class CatchTests
 {
-    public enum Kind { OldWoman, OldMan }
+    public enum Kind { OldWoman, OldMan, Dog }
 
     private static readonly Vector3 EnemyAt = new(5, 0, 5);
 
@@ -19,10 +19,15 @@ public sealed class CatchTests
             Runner = new SceneRunner(() =>
             {
                 Player = Rooms.Yard(EnemyAt + new Vector3(0, 0, playerDistance));
-                Enemy = kind == Kind.OldWoman ? EnemyRig.HumanMa(EnemyAt) : EnemyRig.HumanPa(EnemyAt, post: EnemyAt);
+                Enemy = kind switch
+                {
+                    Kind.OldWoman => EnemyRig.HumanMa(EnemyAt),
+                    Kind.OldMan => EnemyRig.HumanPa(EnemyAt, post: EnemyAt),
+                    _ => Rooms.Dog(EnemyAt, doorLocked: false),
+                };
             });
             VariblesGlobal.GameMode = mode;
-            CameraName = kind == Kind.OldWoman ? "CameraOldMa" : "CameraTolvar";
+            CameraName = kind switch { Kind.OldWoman => "CameraOldMa", Kind.OldMan => "CameraTolvar", _ => "CameraDogPA" };
             Brain = Enemy.GetComponent<Enemy>()!;
         }
 
@@ -81,6 +86,37 @@ public sealed class CatchTests
         var right = yard.KillCamera.Transform.Right;
         yard.Runner.Step(5);
         Assert.True(Vector3.Dot(yard.KillCamera.Transform.Position - before, right) > 0.1f, "the kick pushes the camera along its right axis");
+    }
+
+    [Theory]
+    [InlineData(Kind.OldWoman, 350f, 350f)]
+    [InlineData(Kind.OldMan, 750f, 750f)]
+    [InlineData(Kind.OldWoman, 250f, 250f)]
+    [InlineData(Kind.Dog, 350f, 40f)]
+    public void The_kick_rolls_the_kill_camera_by_minus_45_degrees_and_pushes_it_once_along_its_right_axis(Kind kind, float speedKick, float push)
+    {
+        using var yard = new Yard(kind);
+        VariblesGlobal.SpeedKick = speedKick;
+        yard.Runner.Step();
+        Assert.Equal(EnemyState.Attack, yard.Brain.State);
+        var body = yard.KillCamera.GetComponent<RigidBody>()!;
+        // Weightless here, so what moves it is the kick alone.
+        body.UseGravity = false;
+        var euler = yard.KillCamera.Transform.EulerAngles;
+
+        yard.StepWhile(EnemyState.Attack, 3);
+
+        Assert.Equal(EnemyState.Kill, yard.Brain.State);
+        var rolled = MathUtil.FromEuler(new Vector3(euler.X, euler.Y, euler.Z - 45));
+        Assert.True(MathF.Abs(Quaternion.Dot(rolled, yard.KillCamera.Transform.Rotation)) > 0.9999f,
+            $"rolled to {yard.KillCamera.Transform.EulerAngles}, not {euler} with 45 off its roll");
+        var right = yard.KillCamera.Transform.Right;
+        yard.Runner.Step();
+        // A push over one physics step on a camera of mass 1: a speed of the push times the step.
+        var expected = right * push * yard.Runner.Runtime.Clock.FixedDeltaTime / body.Mass;
+        Assert.True(Vector3.Distance(expected, body.Velocity) < 0.02f, $"moves at {body.Velocity}, not {expected}");
+        yard.Runner.Step(2);
+        Assert.True(Vector3.Distance(expected, body.Velocity) < 0.02f, $"moves at {body.Velocity}, not {expected}: pushed more than once");
     }
 
     [Theory]
@@ -160,11 +196,13 @@ public sealed class CatchTests
     {
         using var yard = new Yard(kind, mode: 2);
         VariblesGlobal.BadEndNumber = -1;
+        var panels = yard.Runner.LoadingPanels();
         yard.Runner.Step();
         yard.StepWhile(EnemyState.Attack, 3);
         yard.StepWhile(EnemyState.Kill, 6);
 
         Assert.Equal("badend", yard.Runner.SceneName);
+        Assert.Empty(panels);
         Assert.Equal(badEnd, VariblesGlobal.BadEndNumber);
         Assert.Equal(1, VariblesGlobal.Death);
     }

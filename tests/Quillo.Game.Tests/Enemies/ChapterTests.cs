@@ -1,8 +1,10 @@
 using System.Numerics;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
+using Quillo.Content.Scenes;
 using Quillo.Game.Flow;
 using Quillo.Game.State;
+using Quillo.Game.Tests.Levels;
 using Quillo.Game.World;
 
 namespace Quillo.Game.Tests.Enemies;
@@ -41,7 +43,7 @@ public sealed class ChapterTests
     }
 
     [Fact]
-    public void By_the_river_the_old_woman_comes_to_the_noise_of_the_broken_store_wall()
+    public void By_the_river_the_old_woman_comes_from_her_corner_to_the_noise_of_the_broken_store_wall()
     {
         using var runner = Chapter("game3");
         var woman = runner.Get("OldMa");
@@ -50,16 +52,19 @@ public sealed class ChapterTests
         var standAt = wall.Transform.Position + new Vector3(1.6f, 0, 0);
         Face(runner, wall.Transform.Position, standAt);
         VariblesGlobal.SelectObject = "Molotok";
-        // A noise made while she searches is lost when she picks her next piece of furniture: strike while she walks.
-        StepUntil(runner, () => brain.State == EnemyState.Go && Vector3.Distance(woman.Transform.Position, HumanMa.PositionGo) > 4, 20);
+        var corner = ChapterRiver.At(-14.6f, 0, -14.6f);
+        StepUntil(runner, () => Vector3.Distance(PlanWalk.Flat(woman.Transform.Position), PlanWalk.Flat(corner)) < 1f, 10);
         runner.Tap(runner.ScreenPointOf(wall));
         Assert.True(wall.IsDestroyed, "the hammer breaks the wall");
         var noise = HumanMa.PositionGo;
         Assert.True(Vector3.Distance(noise, standAt) < 0.1f, "the noise is where the player stands");
 
-        // The player slips away unseen; she comes down to look.
+        // The player slips away unseen; she leaves her corner and comes into the mill to look, and stays there.
         VariblesGlobal.PlayerHide = 1;
-        StepUntil(runner, () => brain.State == EnemyState.Search, 25);
+        StepUntil(runner, () => Vector3.Distance(woman.Transform.Position, noise) <= 2.2f, 30);
+        Assert.True(Vector3.Distance(corner, noise) > 20, $"she came {Vector3.Distance(corner, noise):F1} from her corner");
+        runner.Seconds(12);
+        Assert.Equal(noise, HumanMa.PositionGo);
         Assert.True(Vector3.Distance(woman.Transform.Position, noise) <= 2.2f, $"she searches at the wall, not at {woman.Transform.Position}");
     }
 
@@ -109,6 +114,8 @@ public sealed class ChapterTests
     {
         var runner = Chapter("game2");
         foreach (var film in runner.Runtime.FindComponents<PromoGame2>().ToList()) film.SceneObject.SetActive(false);
+        // As the film does when it ends: the HUD takes taps and keys again.
+        SceneObject.Destroy(runner.Get("PanelBlock"));
         VariblesGlobal.PauseGame = false;
         runner.Get("OldMa").SetActive(false);
         runner.Get("Tolvar").SetActive(false);
@@ -155,20 +162,26 @@ public sealed class ChapterTests
         Assert.NotNull(runner.Find("DogTolvar"));
     }
 
-    [Fact]
-    public void In_the_third_chapter_the_old_woman_starts_where_she_stands_not_at_a_point_from_another_chapter()
+    /// <summary>
+    /// Outside the first two chapters she has no round: she keeps the target she had, the start value or a place of
+    /// the chapter played before, walks as near it as the mill's yard lets her and stays there.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(3f, 0f, 3.6f)]
+    [InlineData(-66f, 0f, -78.1f)]
+    public void In_the_third_chapter_the_old_woman_keeps_the_target_she_had_and_makes_no_round(float x, float y, float z)
     {
         using var runner = new SceneRunner("main");
-        HumanMa.PositionGo = new Vector3(500, 0, 500);
-        VariblesGlobal.GameMode = 0;
+        var kept = new Vector3(x, y, z);
+        HumanMa.PositionGo = kept;
+        VariblesGlobal.GameMode = 1;
         runner.Runtime.Scenes.LoadNow("game3");
-        runner.Step();
         var ma = runner.Get("OldMa");
-        Assert.True(Vector3.Distance(HumanMa.PositionGo, ma.Transform.Position) < 1f, $"she heads for {HumanMa.PositionGo}");
-
-        // After her first search she makes her round of the mill.
-        var round = new[] { "MillTable", "FirePit", "ChoppingBlock", "AppleTree" }.Select(n => runner.Get(n).Transform.Position).ToList();
-        runner.Seconds(6);
-        Assert.Contains(round, p => Vector3.Distance(p, HumanMa.PositionGo) < 0.01f);
+        runner.Seconds(40);
+        Assert.Equal(kept, HumanMa.PositionGo);
+        var corner = ChapterRiver.At(-14.6f, 0, -14.6f);
+        Assert.True(Vector3.Distance(PlanWalk.Flat(ma.Transform.Position), PlanWalk.Flat(corner)) < 1f, $"she stands at {ma.Transform.Position}");
+        Assert.Equal(0, VariblesGlobal.Death);
     }
 }

@@ -41,6 +41,8 @@ public sealed class SightTests
         { "Classic: 120 degrees off", 120, 20, 1, Blocker.None, true },
         { "Classic: 140 degrees off", 140, 20, 1, Blocker.None, false },
         { "Easy: 80 degrees off", 80, 20, 3, Blocker.None, true },
+        { "Easy: exactly 90 degrees off, the edge of her view", 90, 20, 3, Blocker.None, false },
+        { "Easy: exactly 90 degrees off but within the near distance", 90, 7, 3, Blocker.None, true },
         { "Easy: 100 degrees off", 100, 20, 3, Blocker.None, false },
         { "Hard: 150 degrees off", 150, 20, 2, Blocker.None, true },
         { "Hard: 170 degrees off", 170, 20, 2, Blocker.None, false },
@@ -51,5 +53,42 @@ public sealed class SightTests
     public void The_old_woman_sees_the_player_only_in_range_angle_and_clear_line(string situation, float bearing, float distance, int mode, Blocker blocker, bool seen)
     {
         Assert.True(OldWomanSees(bearing, distance, mode, blocker) == seen, situation);
+    }
+
+    public enum Kind { OldWoman, OldMan, Dog }
+
+    /// <summary>
+    /// Each enemy keeps the player's track for its see-hold after the last sighting: the flag is still up in the
+    /// frame its time reaches the hold exactly and down in the next. Frames of 1/32 s add up to whole seconds exactly.
+    /// </summary>
+    [Theory]
+    [InlineData(Kind.OldWoman, 1f)]
+    [InlineData(Kind.OldMan, 1f)]
+    [InlineData(Kind.Dog, 4f)]
+    public void The_see_hold_lasts_to_the_frame_its_time_is_reached_and_ends_in_the_next(Kind kind, float hold)
+    {
+        const float frame = 1f / 32f;
+        using var runner = new SceneRunner("fixture", () =>
+        {
+            Rooms.Yard(new Vector3(0, 0, 20), holdPlayer: true);
+            if (kind == Kind.OldWoman) EnemyRig.HumanMa(Vector3.Zero);
+            else if (kind == Kind.OldMan) EnemyRig.HumanPa(Vector3.Zero, post: Vector3.Zero);
+            else Rooms.Dog(Vector3.Zero, doorLocked: false);
+        });
+        int Seen() => kind switch
+        {
+            Kind.OldWoman => VariblesGlobal.MaSee,
+            Kind.OldMan => VariblesGlobal.PaSee,
+            _ => VariblesGlobal.DogSee,
+        };
+        runner.Step(1, frame);
+        Assert.Equal(1, Seen());
+        // Out of sight from now on; the frame of the sighting counted its own time.
+        VariblesGlobal.PlayerHide = 1;
+        int frames = (int)(hold / frame);
+        runner.Step(frames - 1, frame);
+        Assert.Equal(1, Seen());
+        runner.Step(1, frame);
+        Assert.Equal(0, Seen());
     }
 }

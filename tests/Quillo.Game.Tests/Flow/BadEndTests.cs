@@ -84,12 +84,24 @@ public sealed class BadEndTests
     public void A_phase_ends_strictly_below_zero_and_a_long_frame_advances_one_phase_only()
     {
         using var run = Run(0);
+        const float frame = 1f / 16f;
+        // Frames of 1/16 s add up exactly: after 48 of them the 3 s of phase 0 are exactly used up, and it holds.
+        run.Step(48, frame);
         var driver = run.Runtime.FindComponents<chapter1mirrel1>().Single();
-        run.Step();
-        // After a first frame of 1/30 s and 29 of 0.1 s, phase 0 (3 s) has 1/15 s left: the next frame ends it.
-        for (int i = 0; i < 29; i++) run.Runtime.Step(0.1f);
         Assert.Equal(0, driver.Phase);
-        run.Runtime.Step(0.1f);
+        Assert.Equal(0f, driver.PhaseTimes[0]);
+        run.Step(1, frame);
         Assert.Equal(1, driver.Phase);
+        // The 1/16 s by which phase 0 went below zero is dropped: phase 1 starts with its whole 3 s.
+        Assert.Equal(3f, driver.PhaseTimes[1]);
+
+        // A frame longer than what is left of phase 7 and than all of phase 8 (0.04 s) ends phase 7 only.
+        while (driver.Phase < 7 || driver.PhaseTimes[7] >= 0.1f) run.Step(1, frame);
+        Assert.Equal(7, driver.Phase);
+        run.Runtime.Step(0.1f);
+        Assert.Equal(8, driver.Phase);
+        Assert.Equal(0.04f, driver.PhaseTimes[8]);
+        run.Runtime.Step(0.1f);
+        Assert.Equal(9, driver.Phase);
     }
 }

@@ -35,4 +35,21 @@ public sealed class EndScreenTests
         run.Step();
         Assert.Equal("main", run.SceneName);
     }
+
+    [Fact]
+    public void The_car_end_screens_buttons_each_show_whole_and_take_their_own_clicks()
+    {
+        using var run = new SceneRunner("final");
+        for (int frame = 0; frame < 60 * 30 && run.Find("ButtonMain") == null; frame++) run.Step();
+        string[] names = ["ButtonRate", "ButtonContinue", "ButtonMain"];
+        var rects = names.Select(n => run.Get(n).GetComponent<RectTransform>()!.CanvasRect).ToArray();
+
+        for (int i = 0; i < rects.Length; i++)
+            for (int j = i + 1; j < rects.Length; j++)
+                Assert.False(rects[i].X < rects[j].X + rects[j].Width && rects[j].X < rects[i].X + rects[i].Width
+                    && rects[i].Y < rects[j].Y + rects[j].Height && rects[j].Y < rects[i].Y + rects[i].Height, $"{names[i]} overlaps {names[j]}");
+        var shown = new List<Button>();
+        run.Runtime.Ui.CollectShownButtons(shown);
+        Assert.Equal(names.Order(), shown.Select(b => b.Name).Order());
+    }
 }

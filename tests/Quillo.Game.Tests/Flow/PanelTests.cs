@@ -124,6 +124,8 @@ public sealed class PanelTests
     {
         using var run = new SceneRunner(chapter);
         run.Step(2);
+        // The second chapter's opening film keeps the HUD blocked until it ends.
+        for (int frame = 0; frame < 20 * 30 && run.Find("PanelBlock") != null; frame++) run.Step();
         run.Key(Key.Escape);
         Assert.NotNull(run.Find("PanelSetup"));
         Assert.Contains("Sensibility", run.VisibleTexts());

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quillo.Content.Scenes;
 using Quillo.Engine;
+using Quillo.Game.Enemies;
+using Quillo.Game.Flow;
 
 namespace Quillo.Game.Tests.Levels;
 
@@ -93,8 +95,24 @@ public class LevelPlanTests
     public static TheoryData<string> Scenes() => new(["game", "game2", "game3"]);
 
     /// <summary>
+    /// The places the walkers of the scene go to, by the names they look up: the enemies' posts, patrol points
+    /// and rounds, and the opening's walker's bench. Read before any of them starts and removes its markers.
+    /// </summary>
+    private static IEnumerable<string> WalkersRoutes(SceneRunner run, string scene) =>
+        run.Runtime.FindComponents<Behaviour>().SelectMany(b => b switch
+        {
+            HumanMa => HumanMa.RoundOf(scene),
+            HumanPa => [HumanPa.PostName],
+            DogTolvar => DogTolvar.PatrolPointNames,
+            PromoStart => [PromoStart.WalkTargetName],
+            Enemy => throw new InvalidOperationException($"No route is known for {b.GetType().Name}."),
+            _ => [],
+        });
+
+    /// <summary>
     /// Agents walk the same grid the player needs: from the spawn point every step's object, every spawn point
-    /// and every enemy waypoint can be reached on foot (closed doors count as passable; the loft only by the ladder).
+    /// and every place the enemies and the opening's walker walk to can be reached on foot (closed doors count as
+    /// passable; the loft only by the ladder).
     /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -104,12 +122,15 @@ public class LevelPlanTests
         var plan = scene switch { "game" => ChapterHouse.Plan, "game2" => ChapterYard.Plan, _ => ChapterRiver.Plan };
         var nav = NavMesh.Current;
         Assert.False(nav.IsEmpty);
+        var routes = WalkersRoutes(run, scene).ToList();
+        Assert.NotEmpty(routes);
         var names = plan.Steps.Select(s => s.Object)
             .Concat(scene == "game2" ? ChapterYard.BridgePlan.Steps.Select(s => s.Object) : [])
-            .Concat(["PosTolvar", "DogPos0", "DogPos1", "DogPos2", "DogPos3", "table45", "ChairMainRoom", "pumpkin371", "kitchenFridge",
-                "sideTable_4", "campfireStones", "treeStump1", "Stairs758", "treeStump2", "benchCushion782q1"])
-            .Distinct();
-        var targets = names.Select(run.Find).OfType<SceneObject>()
+            .Concat(routes)
+            .Distinct().ToList();
+        var missing = names.Where(n => run.Find(n) == null).ToList();
+        Assert.True(missing.Count == 0, $"\"{scene}\" lacks {string.Join(", ", missing)}");
+        var targets = names.Select(run.Get)
             .Concat(RandomItems.SelectMany(r => run.Runtime.FindAllWithTag(r.Tag)))
             .Where(o => o.Name != plan.Escape || scene != "game2").ToList();
         var spawn = run.Get("SpawnPoint").Transform.Position;

@@ -84,6 +84,14 @@ public sealed class HidingTests
         runner.Tap(runner.Centre);
         Assert.Single(runner.Runtime.Objects, o => o.Name == "icoShowMe" && !o.IsDestroyed);
         Assert.Equal(1, creaks());
+        // Not the tap alone: hiding itself does nothing while the player is hidden, nor calls the old woman.
+        var hide = runner.Get("CabinetCamera").GetComponent<CameraHide>()!;
+        HumanMa.PositionGo = new Vector3(-9, -9, -9);
+        for (int i = 0; i < 10; i++) hide.Hide();
+        runner.Step();
+        Assert.Single(runner.Runtime.Objects, o => o.Name == "icoShowMe" && !o.IsDestroyed);
+        Assert.Equal(1, creaks());
+        Assert.Equal(new Vector3(-9, -9, -9), HumanMa.PositionGo);
 
         runner.Key(Key.Space);
         Assert.Equal(0, VariblesGlobal.PlayerHide);

@@ -226,6 +226,14 @@ public sealed class HudTests
         var bullet = runner.Runtime.FindWithTag("bullet");
         Assert.NotNull(bullet);
         var flight = bullet.GetComponent<BulletFlight>()!;
+        // The shot is a push of 1300 over one physics step, not a blow: on a charge of mass 1 it gives a speed of
+        // 1300 times the step, which it keeps.
+        var body = bullet.GetComponent<RigidBody>()!;
+        var view = runner.Get("FirstPersonCharacter").Transform.Forward;
+        float speed = 1300f * runner.Runtime.Clock.FixedDeltaTime / body.Mass;
+        Assert.True(Vector3.Distance(view * speed, body.Velocity) < 0.01f, $"flies at {body.Velocity}, not {view * speed}");
+        runner.Step(2);
+        Assert.True(Vector3.Distance(view * speed, body.Velocity) < 0.01f, $"flies at {body.Velocity}, not {view * speed}");
         for (int i = 0; i < 30 && flight.Hit == null; i++) runner.Step();
 
         Assert.Equal("Target", flight.Hit?.SceneObject.Name);

@@ -243,6 +243,38 @@ public sealed class MovementTests
         Assert.True(runner.Player().Transform.Position.Z < 3f);
     }
 
+    /// <summary>The loose box's velocity at each contact the player's move reports, just after the player's push.</summary>
+    private sealed class ContactWatch : Behaviour
+    {
+        public RigidBody? Box;
+        public List<Vector3> AtContacts { get; } = new();
+
+        protected override void OnControllerColliderHit(ControllerColliderHit hit)
+        {
+            if (hit.RigidBody == Box) AtContacts.Add(Box!.Velocity);
+        }
+    }
+
+    [Fact]
+    public void The_first_step_into_a_loose_box_does_not_push_it_and_each_later_step_gives_it_a_tenth_of_the_walk()
+    {
+        using var runner = Rooms.WithHud(() =>
+        {
+            var box = Shapes.Box("LooseBox", new Vector3(0, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
+            box.AddComponent(new RigidBody { Mass = 2 });
+        });
+        runner.Step();
+        var watch = runner.Player().AddComponent(new ContactWatch { Box = runner.Get("LooseBox").GetComponent<RigidBody>() });
+        runner.Joystick = new Vector2(0, 1);
+        for (int i = 0; i < 60 && watch.AtContacts.Count < 2; i++) runner.Step();
+
+        Assert.True(watch.AtContacts.Count >= 2, "the player walks into the box");
+        // The step before the first contact touched only the floor: no push.
+        Assert.True(watch.AtContacts[0].Length() < 1e-4f, $"pushed at the first contact: {watch.AtContacts[0]}");
+        // Then an impulse of a tenth of the walk (4 a second, standing) on a box of 2.
+        Assert.Equal(0.1f * 4f / 2f, watch.AtContacts[1].Z, 2);
+    }
+
     [Fact]
     public void Crouched_the_player_sinks_lower_and_standing_up_lands_back_on_the_floor()
     {

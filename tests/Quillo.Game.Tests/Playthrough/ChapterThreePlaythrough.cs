@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Content.Scenes;
 using Quillo.Game.State;
 using Quillo.Game.World;
 
@@ -14,9 +15,11 @@ public sealed class ChapterThreePlaythrough
     private const float Up = 3.2f, Apron = 0.2f, Sluice = 0.05f;
 
     // The mill's stairs climb north from z 1.6 on the west side; the door out is in the south wall at x 4.
-    private static readonly Vector3[] Upstairs = [new(1.2f, 0, 1.0f), new(1.2f, Up, 7.0f), new(3.5f, Up, 8.5f)];
-    private static readonly Vector3[] Downstairs = [new(3.5f, Up, 8.5f), new(1.2f, Up, 7.0f), new(1.2f, 0, 1.0f), new(4, 0, 0.8f)];
-    private static readonly Vector3[] OutAndEast = [new(4, 0, -1), new(15, 0, -1), new(17.5f, 0, 8.0f)];
+    private static readonly Vector3[] Upstairs = [At(1.2f, 0, 1.0f), At(1.2f, Up, 7.0f), At(3.5f, Up, 8.5f)];
+    private static readonly Vector3[] Downstairs = [At(3.5f, Up, 8.5f), At(1.2f, Up, 7.0f), At(1.2f, 0, 1.0f), At(4, 0, 0.8f)];
+    private static readonly Vector3[] OutAndEast = [At(4, 0, -1), At(15, 0, -1), At(17.5f, 0, 8.0f)];
+
+    private static Vector3 At(float x, float y, float z) => ChapterRiver.At(x, y, z);
 
     [Fact]
     public void From_the_mill_room_to_the_canoe()
@@ -27,37 +30,37 @@ public sealed class ChapterThreePlaythrough
         runner.Step(2);
 
         bot.Walk(Upstairs);
-        bot.WalkTo(new(4.3f, Up, 8.6f));
+        bot.WalkTo(At(4.3f, Up, 8.6f));
         bot.Tap("gm_KeyRed");
         Assert.Equal("KeyRed", VariblesGlobal.SelectObject);
         bot.Walk(Downstairs);
         bot.Walk(OutAndEast);
-        bot.WalkTo(new(19.6f, 0, 9.7f));
+        bot.WalkTo(At(19.6f, 0, 9.7f));
         bot.Tap("doorBoathouse");
         Assert.True(runner.Get("doorBoathouse").GetComponent<Door>()!.Open);
 
-        bot.Walk([.. OutAndEast.Reverse(), new(4, 0, 0.8f), new(6.5f, 0, 3.0f), new(7.3f, 0, 6.5f), new(7.4f, 0, 8.0f)]);
+        bot.Walk([.. OutAndEast.Reverse(), At(4, 0, 0.8f), At(6.5f, 0, 3.0f), At(7.3f, 0, 6.5f), At(7.4f, 0, 8.0f)]);
         bot.Tap("gm_KeyGreen");
-        bot.Walk(new(7.3f, 0, 6.5f), new(6.5f, 0, 3.0f), new(4, 0, 1.2f));
+        bot.Walk(At(7.3f, 0, 6.5f), At(6.5f, 0, 3.0f), At(4, 0, 1.2f));
         bot.Walk(Upstairs);
-        bot.WalkTo(new(7.0f, Up, 8.5f));
+        bot.WalkTo(At(7.0f, Up, 8.5f));
         bot.Tap("doorBedroom");
         Assert.True(runner.Get("doorBedroom").GetComponent<Door>()!.Open);
-        bot.Walk(new(9.5f, Up, 8.5f), new(10.5f, Up, 6.7f));
+        bot.Walk(At(9.5f, Up, 8.5f), At(10.5f, Up, 6.7f));
         bot.Tap("gm_crowbar");
         Assert.Equal("Crowbar", VariblesGlobal.SelectObject);
 
-        bot.Walk(new(9.5f, Up, 8.5f), new(7.0f, Up, 8.5f));
+        bot.Walk(At(9.5f, Up, 8.5f), At(7.0f, Up, 8.5f));
         bot.Walk(Downstairs);
-        bot.Walk(new(4, 0, -1), new(-2, 0, -1), new(-3.5f, 0, 7.6f));
+        bot.Walk(At(4, 0, -1), At(-2, 0, -1), At(-3.5f, 0, 7.6f));
         bot.Tap("grateSluice");
         Assert.True(runner.Get("grateSluice").GetComponent<DoorReshetka>()!.Open);
-        bot.Walk(new(-3.5f, Sluice, 10.0f), new(-4.4f, Sluice, 10.8f));
+        bot.Walk(At(-3.5f, Sluice, 10.0f), At(-4.4f, Sluice, 10.8f));
         bot.Tap("gm_canoe_paddle");
         Assert.Equal("canoePaddle", VariblesGlobal.SelectObject);
 
-        bot.Walk(new(-3.5f, Sluice, 10.0f), new(-3.5f, 0, 7.6f), new(-2, 0, -1), new(15, 0, -1), new(17.5f, 0, 8.0f), new(19.0f, 0, 10.0f),
-            new(19.0f, Apron, 12.0f), new(16.9f, Apron, 14.5f), new(16.9f, Apron, 15.5f));
+        bot.Walk(At(-3.5f, Sluice, 10.0f), At(-3.5f, 0, 7.6f), At(-2, 0, -1), At(15, 0, -1), At(17.5f, 0, 8.0f), At(19.0f, 0, 10.0f),
+            At(19.0f, Apron, 12.0f), At(16.9f, Apron, 14.5f), At(16.9f, Apron, 15.5f));
         bot.Tap(runner.Runtime.FindComponents<canoe>().Single().SceneObject);
 
         Assert.Equal("final2", runner.SceneName);

@@ -18,6 +18,10 @@ public sealed class ChapterTwoPlaythrough
     private static readonly Vector3[] PorchIn = [new(-66, 0, -80), new(-66, 0, -78.6f), new(-66, House, -76), new(-66, House, -73)];
     private static readonly Vector3[] PorchOut = [new(-66, House, -73), new(-66, House, -76), new(-66, 0, -78.6f)];
 
+    // The shed's door is in its south wall, on the strip by the fence: out and round its east corner, and back.
+    private static readonly Vector3[] ShedOut = [new(-65.6f, Shed, -100.6f), new(-65.5f, 0, -103), new(-62.8f, 0, -103), new(-62.8f, 0, -94)];
+    private static readonly Vector3[] ShedIn = [new(-62.8f, 0, -94), new(-62.8f, 0, -103), new(-65.5f, 0, -103), new(-65.6f, Shed, -100.6f)];
+
     /// <summary>The way to the river, which both escapes share; returns the door code read in the loft.</summary>
     private static string ThroughTheDarkKeyGate(SceneRunner runner, PlayerBot bot)
     {
@@ -29,7 +33,7 @@ public sealed class ChapterTwoPlaythrough
         // The crowbar on the shed's bench forces the root-cellar grate; the nails lie on its shelf.
         bot.WalkTo(new(-66.2f, Shed, -98.4f));
         bot.Tap("gm_crowbar");
-        bot.Walk(new(-67, Shed, -97), new(-67, 0, -94), new(-76, 0, -84), new(-88, 0, -76), new(-93.6f, 0, -69));
+        bot.Walk([.. ShedOut, new(-76, 0, -84), new(-88, 0, -76), new(-93.6f, 0, -69)]);
         bot.Tap("grateCellar");
         Assert.True(runner.Get("grateCellar").GetComponent<DoorReshetka>()!.Open);
         bot.Walk(new(-95.8f, Shed, -69), new(-98.4f, Shed, -68.6f));
@@ -48,9 +52,9 @@ public sealed class ChapterTwoPlaythrough
         Assert.Equal(1, VariblesGlobal.game2_OpenDoor);
 
         // The green key from the shed opens the barn; the workshop door has no power now: the hammer.
-        bot.Walk(new(-77, 0, -76.5f), new(-70, 0, -90), new(-67, 0, -94), new(-67, Shed, -97), new(-68.6f, Shed, -98.2f));
+        bot.Walk([new(-77, 0, -76.5f), new(-70, 0, -90), .. ShedIn, new(-68.6f, Shed, -98.2f)]);
         bot.Tap("gm_KeyGreen");
-        bot.Walk(new(-67, Shed, -97), new(-67, 0, -94), new(-78, 0, -83), new(-91.0f, 0, -82.6f));
+        bot.Walk([new(-66.2f, Shed, -99.6f), .. ShedOut, new(-78, 0, -83), new(-91.0f, 0, -82.6f)]);
         bot.Tap("doorBarn");
         Assert.True(runner.Get("doorBarn").GetComponent<Door>()!.Open);
         bot.WalkTo(new(-81.6f, 0, -67.4f));
@@ -132,8 +136,7 @@ public sealed class ChapterTwoPlaythrough
         Assert.Equal("Wood", VariblesGlobal.SelectObject);
 
         // Across the yard and through the gate to the bridge; the board closes the gap and the road is open.
-        bot.Walk(new(-80, 0, -77), new(-80, 0, -83), new(-68, 0, -84), new(-60, 0, -82), new(-46.6f, 0, -80.0f), new(-43, 0, -80), new(-38, 0, -93), new(-35, 0, -95),
-            new(-29.8f, 0.2f, -95));
+        bot.Walk(new(-80, 0, -77), new(-80, 0, -83), new(-68, 0, -84), new(-60, 0, -82), new(-46.6f, 0, -80.0f), new(-43, 0, -80), new(-38, 0, -93), new(-35, 0, -95), new(-29.8f, 0.2f, -95));
         bot.Tap("BridgeGap");
         Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.True(runner.Get("set_wood").ActiveSelf);

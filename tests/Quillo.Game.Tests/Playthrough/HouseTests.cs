@@ -78,10 +78,9 @@ public sealed class HouseTests
     {
         using var runner = GhostHouse();
         var house = new PlayerBot(runner);
-        var bench = new Vector3(23.0f, Ground, 10);
-        // The garage greets the player with the car's hint; the bench speaks once that box has gone.
+        var bench = new Vector3(14.6f, Ground, 7.6f);
         house.StandAt(bench);
-        house.Runner.Seconds(5.5f);
+        house.Runner.Seconds(0.5f);
         Assert.Null(house.Runner.Find("infobox"));
         house.TapFrom(bench, "Workbench");
         Assert.Equal("Find two parts of the gun and assemble them on the workbench.", VariblesGlobal.infoboxText);

@@ -11,7 +11,7 @@ namespace Quillo.Game.Tests.Playthrough;
 public class WalkTests
 {
     [Theory]
-    [InlineData("game", "table45", 45)]
+    [InlineData("game", "Washtub", 45)]
     [InlineData("game", "CodeLock", 45)]
     [InlineData("game", "DiningTable", 45)]
     [InlineData("game2", "doorBarn", 40)]
