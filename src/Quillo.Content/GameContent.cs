@@ -18,7 +18,6 @@ public static class GameContent
     public static void Install(Runtime runtime)
     {
         SettingsFile.Apply(runtime);
-        foreach (var name in SceneNames) runtime.Scenes.Register(name, PlaceholderScene.For(name));
         SceneCatalog.Register(runtime.Scenes);
         TemplateCatalog.Register(runtime.Resources);
         LaunchSaving.Install(runtime);

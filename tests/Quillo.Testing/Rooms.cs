@@ -64,8 +64,8 @@ public static class Rooms
     }
 
     /// <summary>
-    /// The hand's room: lit, with the chapter HUD, and the world objects of the items lying about as loose bodies
-    /// (<see cref="AllWorldItems"/>); nothing is stepped yet.
+    /// The hand's room: lit, with the chapter HUD, and the world objects of the items lying about as loose things
+    /// the player walks through (<see cref="AllWorldItems"/>); nothing is stepped yet.
     /// </summary>
     public static SceneRunner WithHud(Action? extra = null, Vector3? playerAt = null, int seed = 1) => new(() =>
     {
@@ -78,7 +78,7 @@ public static class Rooms
         foreach (var name in AllWorldItems)
         {
             var item = Shapes.Box(name, new Vector3(x, 0.1f, 20), new Vector3(0.3f, 0.2f, 0.3f), Rgba.Grey, isStatic: false);
-            item.AddComponent(new RigidBody { Mass = 1 });
+            item.GetComponent<Collider>()!.PassableToCharacters = true;
             x += 2;
         }
         extra?.Invoke();

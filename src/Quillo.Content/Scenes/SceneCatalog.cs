@@ -2,7 +2,7 @@ using Quillo.Engine;
 
 namespace Quillo.Content.Scenes;
 
-/// <summary>The built scenes; each replaces the placeholder of its name.</summary>
+/// <summary>The builder of every scene, by the name it is loaded by.</summary>
 internal static class SceneCatalog
 {
     public static void Register(SceneRegistry scenes)

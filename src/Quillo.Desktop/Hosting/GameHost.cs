@@ -131,9 +131,16 @@ internal sealed class GameHost
     private int RunInteractive(Runtime runtime, SceneRenderer renderer, UiRenderer ui, InputMapper input, AudioPlayer audio)
     {
         int appliedRate = -1;
+        bool vsync = true;
         while (!Raylib.WindowShouldClose() && !App.QuitRequested)
         {
-            int rate = HeldFrameRate(App.TargetFrameRate);
+            if (App.VerticalSync != vsync)
+            {
+                vsync = App.VerticalSync;
+                if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+                else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+            int rate = vsync ? HeldFrameRate(App.TargetFrameRate) : Math.Max(App.TargetFrameRate, 0);
             if (rate != appliedRate)
             {
                 Raylib.SetTargetFPS(rate);

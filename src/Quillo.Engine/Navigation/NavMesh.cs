@@ -66,6 +66,9 @@ public sealed class NavMesh
 
     public bool IsEmpty => WalkableCount == 0;
 
+    /// <summary>The height of the lowest walkable place: nothing of the level's ground lies below it. Negative infinity without a grid.</summary>
+    public float Bottom { get; private set; } = float.NegativeInfinity;
+
     private int NodeCount => _y.Length;
 
     /// <summary>Builds the grid from the colliders in the world now.</summary>
@@ -77,6 +80,7 @@ public sealed class NavMesh
         foreach (var c in _physics.Colliders)
             if (c.NavWalkable && !c.IsTrigger && c.Shape != null) floors.Add(c);
         WalkableCount = 0;
+        Bottom = float.NegativeInfinity;
         _w = _h = 0;
         _colStart = [0];
         _y = [];
@@ -287,8 +291,15 @@ public sealed class NavMesh
             if (IsObstacle(c)) obstacles.Add(c);
         Parallel.ForEach(obstacles, Block);
         int walkable = 0;
-        foreach (bool blocked in _blocked) if (!blocked) walkable++;
+        float bottom = float.PositiveInfinity;
+        for (int i = 0; i < _blocked.Length; i++)
+        {
+            if (_blocked[i]) continue;
+            walkable++;
+            bottom = MathF.Min(bottom, _y[i]);
+        }
         WalkableCount = walkable;
+        Bottom = walkable > 0 ? bottom : float.NegativeInfinity;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

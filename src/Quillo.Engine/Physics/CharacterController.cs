@@ -11,6 +11,7 @@ namespace Quillo.Engine;
 /// then down again; a landing higher than the step offset or on a slope steeper than the limit is undone and the
 /// move is made again without the step. The controller is also a kinematic collider of its own (tag and triggers
 /// see it, dynamic bodies are pushed by it), and it reports what it touched to <c>OnControllerColliderHit</c>.
+/// Colliders marked <see cref="Collider.PassableToCharacters"/> are not in its way.
 /// </summary>
 public sealed class CharacterController : Collider
 {
@@ -26,7 +27,7 @@ public sealed class CharacterController : Collider
     public CharacterController()
     {
         Center = new Vector3(0, 0.9f, 0);
-        _notMine = c => !IsUnder(c.Transform, Transform);
+        _notMine = c => !c.PassableToCharacters && !IsUnder(c.Transform, Transform);
     }
 
     private static bool IsUnder(Transform t, Transform root)
