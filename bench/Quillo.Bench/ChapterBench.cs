@@ -54,12 +54,7 @@ public static class ChapterBench
     public static void BuildOnce(string scene)
     {
         Log.ToConsole = false;
-        FreshStart.Process();
-        VariblesGlobal.GameMode = 1;
-        string data = Path.Combine(Path.GetTempPath(), "quillo-bench", Guid.NewGuid().ToString("N"));
-        var runtime = new Runtime(1);
-        runtime.Services.Saves = new SaveStore(data);
-        GameContent.Install(runtime);
+        var runtime = FreshGame(out string data);
         var watch = Stopwatch.StartNew();
         runtime.Scenes.LoadNow(scene);
         double first = watch.Elapsed.TotalMilliseconds;
@@ -124,14 +119,21 @@ public static class ChapterBench
             $"other {a.Rest.Bytes} B in {a.Rest.Frames}";
     }
 
-    private static Figures Measure(string scene)
+    /// <summary>The game as a fresh process starts it, in Classic, saving into a temporary folder of its own.</summary>
+    private static Runtime FreshGame(out string data)
     {
         FreshStart.Process();
         VariblesGlobal.GameMode = 1;
-        string data = Path.Combine(Path.GetTempPath(), "quillo-bench", Guid.NewGuid().ToString("N"));
+        data = Path.Combine(Path.GetTempPath(), "quillo-bench", Guid.NewGuid().ToString("N"));
         var runtime = new Runtime(1);
         runtime.Services.Saves = new SaveStore(data);
         GameContent.Install(runtime);
+        return runtime;
+    }
+
+    private static Figures Measure(string scene)
+    {
+        var runtime = FreshGame(out string data);
         runtime.Scenes.LoadNow(scene);
         var watch = new Stopwatch();
 
