@@ -96,7 +96,7 @@ internal static unsafe class WindowBench
     }
 
     /// <summary>
-    /// The same count of cubes, one DrawMesh each with Raylib's default material, as a plain Raylib program
+    /// Frames per second (NaN when the window could not be opened) of the same count of cubes, one DrawMesh each with Raylib's default material, as a plain Raylib program
     /// would. A level fills every pixel of the window, so the cubes do too: they stand as a wall of touching
     /// tiles facing the camera across the whole 1280×720 view (the last row may be short), rather than as small
     /// cubes on a floor, which would leave most of the screen empty and measure only the cost of the calls.
@@ -105,6 +105,8 @@ internal static unsafe class WindowBench
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, "Quillo bench");
+        // A busy display can refuse a window now and then: no figure, rather than frames drawn into nothing.
+        if (!Raylib.IsWindowReady()) return double.NaN;
         var cube = Raylib.GenMeshCube(1, 1, 1);
         var material = Raylib.LoadMaterialDefault();
         count = Math.Max(count, 1);
