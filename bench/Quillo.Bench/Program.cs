@@ -1,9 +1,10 @@
 namespace Quillo.Bench;
 
 /// <summary>
-/// Prints the figures; no pass or fail. `--chapters`, `--window`, `--enemies`, `--catches` or `--engine` alone runs
-/// only those figures; `--soak [frames]` runs the long soak and `--kill-trial [kills]` the long killed-writer trial
-/// (neither is part of the default run).
+/// Prints the figures; no pass or fail. `--chapters`, `--window`, `--launch`, `--enemies`, `--catches` or `--engine`
+/// alone runs only those figures; `--soak [frames]` runs the long soak and `--kill-trial [kills]` the long
+/// killed-writer trial (neither is part of the default run). `--build-once SCENE` is the fresh process in which the
+/// chapters' figures time a build.
 /// </summary>
 public static class Program
 {
@@ -16,6 +17,12 @@ public static class Program
                 break;
             case "--window":
                 WindowBench.Run();
+                break;
+            case "--launch":
+                LaunchBench.Run();
+                break;
+            case "--build-once" when args.Length == 2 && ChapterBench.Scenes.Contains(args[1]):
+                ChapterBench.BuildOnce(args[1]);
                 break;
             case "--enemies":
                 EnemyFrameCost.Run();
@@ -40,9 +47,10 @@ public static class Program
                 EnemyFrameCost.Run();
                 IdleCatchBench.Run();
                 WindowBench.Run();
+                LaunchBench.Run();
                 break;
             default:
-                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --chapters, --window, --enemies, --catches, --engine (none runs every figure), --soak [frames], --kill-trial [kills]");
+                Console.Error.WriteLine($"Unknown option \"{args[0]}\". Options: --chapters, --window, --launch, --enemies, --catches, --engine (none runs every figure), --soak [frames], --kill-trial [kills], --build-once {string.Join("|", ChapterBench.Scenes)}");
                 return 2;
         }
         return 0;

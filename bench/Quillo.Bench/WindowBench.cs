@@ -12,7 +12,8 @@ namespace Quillo.Bench;
 /// <summary>
 /// The window's frames per second at 1280×720 for each chapter scene, beside a bare Raylib loop that draws
 /// the same number of cubes one by one with Raylib's own shader, covering the view as a level does: what our
-/// renderer costs or saves.
+/// renderer costs or saves. The ratio is the chapter's rate over the loop's (above 1, the chapter runs faster):
+/// of the best runs, and in brackets of the medians.
 /// </summary>
 internal static unsafe class WindowBench
 {
@@ -25,23 +26,39 @@ internal static unsafe class WindowBench
 
     public static void Run()
     {
-        Console.WriteLine("== Window: frames per second at 1280x720 ==");
+        Console.WriteLine($"== Window: frames per second at 1280x720, best (median) of {Spread.Runs} runs, each beside a bare Raylib loop ==");
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.WriteLine("no X display: run the bench under `xvfb-run -a` for the window figures");
             return;
         }
         Log.ToConsole = false;
+        Console.WriteLine($"{"scene",-8} {"window fps",16} {"bare fps",16} {"ratio",12}  drawn");
         foreach (var scene in ChapterScenes.Where(GameContent.SceneNames.Contains))
         {
-            var (fps, renderers, calls) = Scene(scene);
-            if (fps is not { } shown)
+            var shown = new List<double>();
+            var bare = new List<double>();
+            int renderers = 0, calls = 0;
+            for (int run = 0; run < Spread.Runs; run++)
+            {
+                var (fps, r, c) = Scene(scene);
+                if (fps is not { } f) break;
+                shown.Add(f);
+                renderers = r;
+                calls = c;
+                // The bare loop right after, so both see the machine as busy as it then is.
+                bare.Add(BareLoop(renderers));
+            }
+            if (shown.Count == 0)
             {
                 Console.WriteLine($"{scene,-8} could not be drawn: the window did not open");
                 continue;
             }
-            double bare = BareLoop(renderers);
-            Console.WriteLine($"{scene,-8} {shown,7:F1} fps  ({renderers} renderers in {calls} draw calls)   bare Raylib, {renderers} cubes one by one over the view: {bare,7:F1} fps");
+            var window = Spread.Of(shown, higherIsBetter: true);
+            var loop = Spread.Of(bare, higherIsBetter: true);
+            var ratio = new Spread(window.Best / loop.Best, window.Median / loop.Median);
+            Console.WriteLine($"{scene,-8} {window.Format(1),16} {loop.Format(1),16} {ratio.Format(2),12}  " +
+                $"{renderers} renderers in {calls} draw calls; the bare loop draws {renderers} cubes one by one over the view");
         }
         Log.ToConsole = true;
     }
@@ -79,7 +96,7 @@ internal static unsafe class WindowBench
     }
 
     /// <summary>
-    /// The same count of cubes, one DrawMesh each with Raylib's default material, as a plain Raylib program
+    /// Frames per second (NaN when the window could not be opened) of the same count of cubes, one DrawMesh each with Raylib's default material, as a plain Raylib program
     /// would. A level fills every pixel of the window, so the cubes do too: they stand as a wall of touching
     /// tiles facing the camera across the whole 1280×720 view (the last row may be short), rather than as small
     /// cubes on a floor, which would leave most of the screen empty and measure only the cost of the calls.
@@ -88,6 +105,8 @@ internal static unsafe class WindowBench
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, "Quillo bench");
+        // A busy display can refuse a window now and then: no figure, rather than frames drawn into nothing.
+        if (!Raylib.IsWindowReady()) return double.NaN;
         var cube = Raylib.GenMeshCube(1, 1, 1);
         var material = Raylib.LoadMaterialDefault();
         count = Math.Max(count, 1);

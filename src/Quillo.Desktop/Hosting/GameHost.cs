@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Quillo.Content;
 using Quillo.Content.Tools;
@@ -22,10 +23,14 @@ internal sealed class GameHost
     /// <summary>The data folder is a file, cannot be made, or another copy of the game runs with it.</summary>
     public const int ExitDataFolderRefused = 4;
 
+    /// <summary>How the log line that says when the first frame reached the screen begins (the bench waits for it).</summary>
+    public const string FirstFrameShown = "The first frame was shown";
+
     private readonly HostOptions _options;
     private readonly FrameGuard _guard = new();
     private readonly Action<Runtime> _install;
     private readonly string _firstScene;
+    private bool _firstFrameNoted;
 
     public GameHost(HostOptions options)
         : this(options, GameContent.Install, GameContent.FirstScene)
@@ -60,6 +65,7 @@ internal sealed class GameHost
             Log.Error(unwritable);
             return ExitBadCommandLine;
         }
+        JitProfile.Start(dataDir);
         Log.OpenFile(Path.Combine(dataDir, "quillo.log"));
         Log.Info($"Quillo {App.Version}; data in {dataDir}");
 
@@ -148,6 +154,7 @@ internal sealed class GameHost
             Raylib.BeginDrawing();
             DrawFrame(runtime, renderer, ui, screen, input.Locked);
             Raylib.EndDrawing();
+            NoteFirstFrame();
             AfterFrame?.Invoke(renderer);
             _guard.Run("Playing the sounds", audio.Update);
         }
@@ -173,12 +180,22 @@ internal sealed class GameHost
                 if (!SaveScreen(path)) return 1;
             }
             Raylib.EndDrawing();
+            NoteFirstFrame();
             AfterFrame?.Invoke(renderer);
             _guard.Run("Playing the sounds", audio.Update);
             if (last) break;
         }
         Log.Info($"Screenshot written to {path}");
         return 0;
+    }
+
+    /// <summary>Logs once how long after the process started its first frame reached the screen.</summary>
+    private void NoteFirstFrame()
+    {
+        if (_firstFrameNoted) return;
+        _firstFrameNoted = true;
+        using var self = Process.GetCurrentProcess();
+        Log.Info($"{FirstFrameShown} {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after launch.");
     }
 
     private void DrawFrame(Runtime runtime, SceneRenderer renderer, UiRenderer ui, Vector2 screen, bool locked)

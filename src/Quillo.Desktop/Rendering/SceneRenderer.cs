@@ -6,28 +6,27 @@ using Raylib_cs;
 namespace Quillo.Desktop.Rendering;
 
 /// <summary>
-/// Draws the current camera's view: static level geometry merged per texture and 8 m square when a scene is
-/// built, every other shown renderer one by one, what is out of view skipped, solid things near to far and
-/// see-through ones after them far to near, then the world's texts.
+/// Draws the current camera's view: what stands still merged per texture and 8 m square (see
+/// <see cref="MergedPieces"/>), every other shown renderer one by one, what is out of view skipped, solid things
+/// near to far and see-through ones after them far to near, then the world's texts.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly Runtime _runtime;
     private readonly Pass _opaque;
     private readonly Pass _cutout;
+    private readonly DepthPass? _depth;
     private readonly MeshCache _meshes = new();
     private readonly TextureLibrary _textures = new();
     private readonly WorldText _worldText;
-    private readonly List<StaticBatch> _batches = new();
-    private readonly HashSet<MeshRenderer> _placed = new(ReferenceEqualityComparer.Instance);
-    private readonly HashSet<MeshRenderer> _unbatchable = new(ReferenceEqualityComparer.Instance);
+    private readonly MergedPieces _merged;
+    private readonly List<MeshRenderer> _shown = new();
     private readonly List<Item> _solid = new();
     private readonly List<Item> _seeThrough = new();
     private readonly List<TextMesh> _texts = new();
     private readonly List<Light> _lights = new();
     private readonly float _renderScale;
     private RenderTexture2D? _view;
-    private bool _rebuild = true;
 
     /// <param name="renderScale">The 3D view's resolution as a share of the window's (the UI stays sharp).</param>
     public SceneRenderer(Runtime runtime, FontLibrary fonts, float renderScale = 1f)
@@ -36,15 +35,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _renderScale = Math.Clamp(renderScale, 0.25f, 1f);
         _opaque = new Pass(LitShader.Create(cutout: false));
         _cutout = new Pass(LitShader.Create(cutout: true));
+        _depth = DepthPass.Create();
         _worldText = new WorldText(fonts);
-        runtime.Scenes.Loaded += _ =>
-        {
-            _rebuild = true;
-            _unbatchable.Clear();
-        };
+        _merged = new MergedPieces(r => _textures.Get(r.Texture) == null ? null : r.Texture);
+        runtime.Scenes.Loaded += _ => _merged.Clear();
     }
 
-    public int BatchCount => _batches.Count;
+    public int BatchCount => _merged.Batches.Count;
+
+    /// <summary>The merges drawn now.</summary>
+    internal IReadOnlyList<StaticBatch> Batches => _merged.Batches;
 
     public int LastDrawCalls { get; private set; }
 
@@ -59,7 +59,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.ClearBackground(Color.Black);
             return;
         }
-        KeepBatchesCurrent();
+        _shown.Clear();
+        _runtime.FindComponents(_shown);
+        _merged.Update(_shown);
         _texts.Clear();
         _texts.AddRange(_runtime.FindComponents<TextMesh>());
         _worldText.Prepare(_texts);
@@ -118,17 +120,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
             float fogged = MathF.Max(camera.FogEnd, camera.FogStart + 0.01f);
             _solid.Clear();
             _seeThrough.Clear();
-            foreach (var batch in _batches)
+            foreach (var batch in _merged.Batches)
             {
                 if (!frustum.SeesBox(batch.Min, batch.Max)) continue;
                 float d = Vector3.DistanceSquared(Vector3.Clamp(eye, batch.Min, batch.Max), eye);
                 if (d >= fogged * fogged) continue;
-                renderers += batch.Members.Count;
+                renderers += batch.Count;
                 (batch.Key.Transparent ? _seeThrough : _solid).Add(new Item(d, batch, null));
             }
-            foreach (var r in _runtime.FindComponents<MeshRenderer>())
+            foreach (var r in _shown)
             {
-                if (_placed.Contains(r)) continue;
+                if (_merged.IsMerged(r)) continue;
                 var (centre, radius) = Frustum.BoundingSphere(r.Mesh.BoundsMin, r.Mesh.BoundsMax, r.Transform.WorldMatrix);
                 if (!frustum.SeesSphere(centre, radius)) continue;
                 float d = Vector3.DistanceSquared(centre, eye);
@@ -139,6 +141,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
             // Near to far, so the depth test spares the hidden fragments; see-through things far to near over them.
             _solid.Sort(static (x, y) => x.Distance.CompareTo(y.Distance));
             _seeThrough.Sort(static (x, y) => y.Distance.CompareTo(x.Distance));
+            if (_depth != null)
+            {
+                DepthPass.Begin();
+                foreach (var item in _solid)
+                    if (item.Batch is { } batch)
+                    {
+                        _depth.Draw(batch);
+                        calls += batch.Mesh.Chunks.Count;
+                    }
+                DepthPass.End();
+            }
             foreach (var item in _solid) calls += Draw(item, _opaque);
             foreach (var item in _seeThrough) calls += Draw(item, _cutout);
 
@@ -193,54 +206,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return gpu.Chunks.Count;
     }
 
-    /// <summary>Builds the batches after a load; a static piece that is hidden or moved later leaves its batch
-    /// (which is rebuilt without it) and is drawn on its own from then on.</summary>
-    private void KeepBatchesCurrent()
-    {
-        if (!_rebuild)
-        {
-            foreach (var batch in _batches)
-                for (int i = 0; i < batch.Members.Count; i++)
-                    if (batch.Stale(i))
-                    {
-                        _unbatchable.Add(batch.Members[i]);
-                        _rebuild = true;
-                    }
-            if (!_rebuild) return;
-        }
-        _rebuild = false;
-        foreach (var b in _batches) b.Dispose();
-        _batches.Clear();
-        _placed.Clear();
-        var groups = new Dictionary<BatchKey, List<MeshRenderer>>();
-        foreach (var r in _runtime.FindComponents<MeshRenderer>())
-        {
-            if (!r.Static || _unbatchable.Contains(r)) continue;
-            string? texture = _textures.Get(r.Texture) == null ? null : r.Texture;
-            var (cx, cz) = StaticBatch.CellOf(r);
-            var key = new BatchKey(texture, r.Emissive, r.Color.A < 0.999f, cx, cz);
-            if (!groups.TryGetValue(key, out var list)) groups[key] = list = new List<MeshRenderer>();
-            list.Add(r);
-        }
-        foreach (var (key, members) in groups)
-        {
-            // A piece alone gains nothing from merging.
-            if (members.Count < 2) continue;
-            _batches.Add(StaticBatch.Build(key, members));
-            foreach (var r in members) _placed.Add(r);
-        }
-    }
-
     public void Dispose()
     {
-        foreach (var b in _batches) b.Dispose();
-        _batches.Clear();
+        _merged.Dispose();
         if (_view is { } view) Raylib.UnloadRenderTexture(view);
         _meshes.Dispose();
         _textures.Dispose();
         _worldText.Dispose();
         _opaque.Shader?.Dispose();
         _cutout.Shader?.Dispose();
+        _depth?.Dispose();
     }
 
     /// <summary>A merged batch or a single renderer, with its squared distance from the eye.</summary>

@@ -4,48 +4,41 @@ using Quillo.Engine;
 namespace Quillo.Desktop.Rendering;
 
 /// <summary>
-/// Static renderers of one texture, lighting and stretch of ground merged into one mesh in world space, with
-/// their colours as vertex colours: a level's walls and furniture draw in a handful of calls, and a part of
-/// the level behind the camera is skipped whole.
+/// Renderers that stand still, of one texture, lighting and stretch of ground, merged into one mesh in world space,
+/// with their colours as vertex colours: a level's walls and furniture draw in a handful of calls, and a part of
+/// the level behind the camera is skipped whole. <see cref="MergedPieces"/> says which renderers, and when.
 /// </summary>
 internal sealed class StaticBatch : IDisposable
 {
     /// <summary>Metres per side of the squares a level is cut into.</summary>
     public const float CellSize = 8f;
 
-    private readonly int[] _versions;
-    private readonly (Engine.Mesh Mesh, Rgba Color, string? Texture, bool Emissive)[] _looks;
+    /// <summary>
+    /// Metres per side of the squares for pieces that have moved (doors, keys, items). A merge is lit by the lamps
+    /// that reach its box, eight at the most: their small pieces keep boxes near their own, and so their light.
+    /// </summary>
+    public const float MovedCellSize = 2f;
 
-    private StaticBatch(BatchKey key, List<MeshRenderer> members, GpuMesh mesh, Vector3 min, Vector3 max)
+    private StaticBatch(BatchKey key, int count, GpuMesh mesh, Vector3 min, Vector3 max)
     {
         Key = key;
-        Members = members;
+        Count = count;
         Mesh = mesh;
         Min = min;
         Max = max;
-        _versions = members.Select(m => m.Transform.Version).ToArray();
-        _looks = members.Select(Look).ToArray();
     }
 
     public BatchKey Key { get; }
-    public List<MeshRenderer> Members { get; }
+    /// <summary>Renderers merged into it.</summary>
+    public int Count { get; }
     public GpuMesh Mesh { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
 
-    /// <summary>A member that is hidden, no longer static, has moved or looks different since the merge.</summary>
-    public bool Stale(int index)
-    {
-        var r = Members[index];
-        return !r.IsActiveAndEnabled || !r.Static || r.Transform.Version != _versions[index] || Look(r) != _looks[index];
-    }
-
-    private static (Engine.Mesh, Rgba, string?, bool) Look(MeshRenderer r) => (r.Mesh, r.Color, r.Texture, r.Emissive);
-
-    public static (int X, int Z) CellOf(MeshRenderer r)
+    public static (int X, int Z) CellOf(MeshRenderer r, float size)
     {
         var p = r.Transform.Position;
-        return ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Z / CellSize));
+        return ((int)MathF.Floor(p.X / size), (int)MathF.Floor(p.Z / size));
     }
 
     public static StaticBatch Build(BatchKey key, List<MeshRenderer> members)
@@ -81,10 +74,12 @@ internal sealed class StaticBatch : IDisposable
             foreach (int index in mesh.Indices) indices[i++] = index + v;
             v += mesh.Vertices.Length;
         }
-        return new StaticBatch(key, members, GpuMesh.Upload(positions, normals, uvs, colors, indices), min, max);
+        return new StaticBatch(key, members.Count, GpuMesh.Upload(positions, normals, uvs, colors, indices), min, max);
     }
 
     public void Dispose() => Mesh.Dispose();
 }
 
-internal readonly record struct BatchKey(string? Texture, bool Emissive, bool Transparent, int CellX, int CellZ);
+/// <summary>What a merge holds: one texture (null: plain colours), lit or not, solid or see-through, one square of
+/// ground, and pieces that never moved or pieces that have.</summary>
+internal readonly record struct BatchKey(string? Texture, bool Emissive, bool Transparent, int CellX, int CellZ, bool HasMoved);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -13,7 +14,8 @@ namespace Quillo.Engine;
 /// which joins stairs and ramps. Colliders that move (rigid bodies, controllers, agents, and those marked
 /// <see cref="Collider.NavDynamic"/>, such as doors) and triggers are left out: agents stop at them instead.
 /// It is built when a scene finishes building and again only on <see cref="Build"/>; paths are found with A*
-/// and straightened where the grid allows.
+/// and straightened where the grid allows. The build's loops run once per load over a few hundred thousand
+/// cells, so they are compiled optimised at once instead of first as quick unoptimised code.
 /// </summary>
 public sealed class NavMesh
 {
@@ -114,64 +116,125 @@ public sealed class NavMesh
 
     private Vector3 CellCentre(int cx, int cz) => new(_minX + cx * _cell, 0, _minZ + cz * _cell);
 
+    /// <summary>
+    /// The levels of every column, from rays cast down onto the floors; the rows of the grid are sampled on
+    /// several cores at once and then laid end to end.
+    /// </summary>
     private void SampleFloors(List<Collider> floors)
     {
         float cosSlope = MathF.Cos(Math.Clamp(MaxSlope, 0, 89.9f) * MathUtil.Deg2Rad);
-        var samples = new List<(int Col, float Y)>();
-        foreach (var f in floors)
+        var probes = new FloorProbe[floors.Count];
+        for (int i = 0; i < floors.Count; i++)
         {
-            var shape = f.Shape!;
-            var body = shape.RigidBody;
+            var shape = floors[i].Shape!;
             var b = shape.WorldBoundingBox;
+            bool isBox = BoxFloor.TryCreate(shape, out var box);
+            probes[i] = new FloorProbe(shape, isBox, box, b.Max.Y + 0.1f,
+                Math.Max(0, (int)MathF.Floor((b.Min.X - _minX) / _cell)), Math.Min(_w - 1, (int)MathF.Ceiling((b.Max.X - _minX) / _cell)),
+                Math.Max(0, (int)MathF.Floor((b.Min.Z - _minZ) / _cell)), Math.Min(_h - 1, (int)MathF.Ceiling((b.Max.Z - _minZ) / _cell)));
+        }
+        var rows = new RowLevels[_h];
+        Parallel.For(0, _h, cz => rows[cz] = SampleRow(cz, probes, cosSlope));
+
+        int total = 0;
+        foreach (var row in rows) total += row.Count;
+        var cols = new int[_w * _h + 1];
+        _y = new float[total];
+        _blocked = new bool[total];
+        _nodeColumn = new int[total];
+        _nodePos = new Vector3[total];
+        int at = 0;
+        for (int cz = 0; cz < _h; cz++)
+        {
+            var row = rows[cz];
+            for (int cx = 0; cx < _w; cx++)
+            {
+                int col = cz * _w + cx;
+                cols[col] = at;
+                var c = CellCentre(cx, cz);
+                for (int k = row.First[cx]; k < row.First[cx + 1]; k++, at++)
+                {
+                    _y[at] = row.Heights[k];
+                    _nodeColumn[at] = col;
+                    _nodePos[at] = new Vector3(c.X, row.Heights[k], c.Z);
+                }
+            }
+        }
+        cols[_w * _h] = at;
+        _colStart = cols;
+    }
+
+    /// <summary>One row's levels: the floors it crosses sampled at each cell, each column's bottom up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private RowLevels SampleRow(int cz, FloorProbe[] probes, float cosSlope)
+    {
+        var columns = new List<int>();
+        var heights = new List<float>();
+        var down = new JVector(0, -1, 0);
+        foreach (var probe in probes)
+        {
+            if (cz < probe.Z0 || cz > probe.Z1) continue;
+            var shape = probe.Shape;
+            var body = shape.RigidBody;
             var ori = body.Orientation;
             var pos = body.Position;
-            var down = new JVector(0, -1, 0);
-            int x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - _minX) / _cell)), x1 = Math.Min(_w - 1, (int)MathF.Ceiling((b.Max.X - _minX) / _cell));
-            int z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - _minZ) / _cell)), z1 = Math.Min(_h - 1, (int)MathF.Ceiling((b.Max.Z - _minZ) / _cell));
-            float top = b.Max.Y + 0.1f;
-            for (int cz = z0; cz <= z1; cz++)
-            for (int cx = x0; cx <= x1; cx++)
+            for (int cx = probe.X0; cx <= probe.X1; cx++)
             {
                 var p = CellCentre(cx, cz);
-                var origin = new JVector(p.X, top, p.Z);
-                if (!NarrowPhase.RayCast(shape, ori, pos, origin, down, out float lambda, out var normal)) continue;
-                var nrm = (Vector3)normal;
-                if (nrm.LengthSquared() > 1e-12f) nrm = Vector3.Normalize(nrm);
+                var origin = new Vector3(p.X, probe.Top, p.Z);
+                float lambda;
+                Vector3 nrm;
+                if (probe.IsBox)
+                {
+                    if (!probe.Box.CastDown(origin, out lambda, out nrm)) continue;
+                }
+                else
+                {
+                    if (!NarrowPhase.RayCast(shape, ori, pos, origin, down, out lambda, out var normal)) continue;
+                    nrm = normal;
+                    if (nrm.LengthSquared() > 1e-12f) nrm = Vector3.Normalize(nrm);
+                }
                 if (MathF.Abs(nrm.Y) < cosSlope) continue;
-                samples.Add((cz * _w + cx, top - lambda));
+                columns.Add(cx);
+                heights.Add(probe.Top - lambda);
             }
         }
-        samples.Sort(static (a, b) => a.Col != b.Col ? a.Col.CompareTo(b.Col) : a.Y.CompareTo(b.Y));
-        var ys = new List<float>(samples.Count);
-        var cols = new int[_w * _h + 1];
-        int k = 0;
-        for (int col = 0; col < _w * _h; col++)
+        // By column (a counting sort), then each column's samples bottom up.
+        var first = new int[_w + 1];
+        foreach (int cx in columns) first[cx + 1]++;
+        for (int cx = 0; cx < _w; cx++) first[cx + 1] += first[cx];
+        var sorted = new float[heights.Count];
+        var next = first.AsSpan(0, _w).ToArray();
+        for (int k = 0; k < columns.Count; k++) sorted[next[columns[k]]++] = heights[k];
+        var levels = new float[sorted.Length];
+        var levelFirst = new int[_w + 1];
+        int count = 0;
+        for (int cx = 0; cx < _w; cx++)
         {
-            cols[col] = ys.Count;
+            levelFirst[cx] = count;
+            int from = first[cx], n = first[cx + 1] - from;
+            if (n > 1) Array.Sort(sorted, from, n);
             float last = float.NegativeInfinity;
-            while (k < samples.Count && samples[k].Col == col)
+            for (int k = from; k < from + n; k++)
             {
-                float y = samples[k++].Y;
+                float y = sorted[k];
                 // Surfaces closer than the agent's height count as one level (the upper one).
-                if (y - last < AgentHeight && ys.Count > cols[col]) ys[^1] = MathF.Max(ys[^1], y);
-                else ys.Add(y);
-                last = ys[^1];
+                if (y - last < AgentHeight && count > levelFirst[cx]) levels[count - 1] = MathF.Max(levels[count - 1], y);
+                else levels[count++] = y;
+                last = levels[count - 1];
             }
         }
-        cols[_w * _h] = ys.Count;
-        _colStart = cols;
-        _y = ys.ToArray();
-        _blocked = new bool[_y.Length];
-        _nodeColumn = new int[_y.Length];
-        _nodePos = new Vector3[_y.Length];
-        for (int col = 0; col < _w * _h; col++)
-            for (int i = cols[col]; i < cols[col + 1]; i++)
-            {
-                _nodeColumn[i] = col;
-                var c = CellCentre(col % _w, col / _w);
-                _nodePos[i] = new Vector3(c.X, _y[i], c.Z);
-            }
+        levelFirst[_w] = count;
+        return new RowLevels(levelFirst, levels, count);
     }
+
+    /// <summary>A walkable collider as the rows sample it: its shape, its box form if it has one, the height the
+    /// rays start from and the cells under its bounds.</summary>
+    private readonly record struct FloorProbe(RigidBodyShape Shape, bool IsBox, BoxFloor Box, float Top, int X0, int X1, int Z0, int Z1);
+
+    /// <summary>A sampled row: where each column's levels start in <see cref="Heights"/> (one more entry than
+    /// columns) and how many there are.</summary>
+    private readonly record struct RowLevels(int[] First, float[] Heights, int Count);
 
     /// <summary>
     /// An agent stands no closer to a floor's edge than its radius: cells beside a drop are left out (a rise beside a
@@ -180,25 +243,31 @@ public sealed class NavMesh
     private void ErodeEdges()
     {
         int reach = Math.Max(1, (int)(AgentRadius / _cell));
-        var edge = new bool[_y.Length];
-        for (int col = 0; col < _w * _h; col++)
+        // Rows on several cores: each node is looked at once, and only its own flag is written.
+        Parallel.For(0, _h, cz => ErodeRow(cz, reach));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void ErodeRow(int cz, int reach)
+    {
+        for (int cx = 0; cx < _w; cx++)
         {
-            int cx = col % _w, cz = col / _w;
+            int col = cz * _w + cx;
             for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
             {
-                for (int dz = -reach; dz <= reach && !edge[i]; dz++)
+                for (int dz = -reach; dz <= reach && !_blocked[i]; dz++)
                 for (int dx = -reach; dx <= reach; dx++)
                 {
                     if (dx * dx + dz * dz > reach * reach + 1) continue;
                     if (HasLevel(cx + dx, cz + dz, _y[i])) continue;
-                    edge[i] = true;
+                    _blocked[i] = true;
                     break;
                 }
             }
         }
-        for (int i = 0; i < edge.Length; i++) _blocked[i] |= edge[i];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool HasLevel(int cx, int cz, float y)
     {
         if (cx < 0 || cz < 0 || cx >= _w || cz >= _h) return false;
@@ -211,38 +280,16 @@ public sealed class NavMesh
     private static bool IsObstacle(Collider c) =>
         !c.IsTrigger && !c.NavDynamic && !c.IsAgent && c is not CharacterController && c.AttachedRigidBody == null && c.Shape != null;
 
+    /// <summary>
+    /// Leaves out the cells where an agent would touch a static solid. The obstacles are tested on several cores at
+    /// once: two may block the same cell, and a cell once blocked stays so, so the grid comes out the same.
+    /// </summary>
     private void BlockObstacles()
     {
-        float r = AgentRadius;
-        float span = MathF.Max(AgentHeight - StepHeight, 2 * r + 0.01f);
-        float half = MathF.Max(span / 2 - r, 0);
-        var capsule = SupportPrimitives.CreateCapsule(r, half);
-        var ident = JQuaternion.Identity;
+        var obstacles = new List<Collider>();
         foreach (var c in _physics.Colliders)
-        {
-            if (!IsObstacle(c)) continue;
-            var shape = c.Shape!;
-            var body = shape.RigidBody;
-            var b = shape.WorldBoundingBox;
-            var ori = body.Orientation;
-            var pos = body.Position;
-            int x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - r - _minX) / _cell)), x1 = Math.Min(_w - 1, (int)MathF.Ceiling((b.Max.X + r - _minX) / _cell));
-            int z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - r - _minZ) / _cell)), z1 = Math.Min(_h - 1, (int)MathF.Ceiling((b.Max.Z + r - _minZ) / _cell));
-            for (int cz = z0; cz <= z1; cz++)
-            for (int cx = x0; cx <= x1; cx++)
-            {
-                int col = cz * _w + cx;
-                for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
-                {
-                    if (_blocked[i]) continue;
-                    float y = _y[i];
-                    if (b.Max.Y < y + StepHeight || b.Min.Y > y + AgentHeight) continue;
-                    var p = CellCentre(cx, cz);
-                    var centre = new JVector(p.X, y + StepHeight + span / 2, p.Z);
-                    if (NarrowPhase.Overlap(capsule, shape, ident, ori, centre, pos)) _blocked[i] = true;
-                }
-            }
-        }
+            if (IsObstacle(c)) obstacles.Add(c);
+        Parallel.ForEach(obstacles, Block);
         int walkable = 0;
         float bottom = float.PositiveInfinity;
         for (int i = 0; i < _blocked.Length; i++)
@@ -255,6 +302,38 @@ public sealed class NavMesh
         Bottom = walkable > 0 ? bottom : float.NegativeInfinity;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Block(Collider c)
+    {
+        float r = AgentRadius;
+        float span = MathF.Max(AgentHeight - StepHeight, 2 * r + 0.01f);
+        float half = MathF.Max(span / 2 - r, 0);
+        var capsule = SupportPrimitives.CreateCapsule(r, half);
+        var ident = JQuaternion.Identity;
+        var shape = c.Shape!;
+        var body = shape.RigidBody;
+        var b = shape.WorldBoundingBox;
+        var ori = body.Orientation;
+        var pos = body.Position;
+        int x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - r - _minX) / _cell)), x1 = Math.Min(_w - 1, (int)MathF.Ceiling((b.Max.X + r - _minX) / _cell));
+        int z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - r - _minZ) / _cell)), z1 = Math.Min(_h - 1, (int)MathF.Ceiling((b.Max.Z + r - _minZ) / _cell));
+        for (int cz = z0; cz <= z1; cz++)
+        for (int cx = x0; cx <= x1; cx++)
+        {
+            int col = cz * _w + cx;
+            for (int i = _colStart[col]; i < _colStart[col + 1]; i++)
+            {
+                if (_blocked[i]) continue;
+                float y = _y[i];
+                if (b.Max.Y < y + StepHeight || b.Min.Y > y + AgentHeight) continue;
+                var p = CellCentre(cx, cz);
+                var centre = new JVector(p.X, y + StepHeight + span / 2, p.Z);
+                if (NarrowPhase.Overlap(capsule, shape, ident, ori, centre, pos)) _blocked[i] = true;
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LabelComponents()
     {
         _component = new int[NodeCount];
@@ -283,6 +362,7 @@ public sealed class NavMesh
     private Vector3 PositionOf(int node) => _nodePos[node];
 
     /// <summary>The walkable level of a column nearest to a height, within the step height; -1 if none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int LevelAt(int cx, int cz, float y, float tolerance)
     {
         if (cx < 0 || cz < 0 || cx >= _w || cz >= _h) return -1;
@@ -298,23 +378,32 @@ public sealed class NavMesh
         return best;
     }
 
-    private static readonly (int X, int Z)[] Directions = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
-
+    /// <summary>The walkable nodes an agent steps to from a node: the four sides, then the four corners.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Neighbours(int node, Span<int> result)
     {
         int col = ColumnOf(node);
         int cx = col % _w, cz = col / _w;
         float y = _y[node];
+        int east = LevelAt(cx + 1, cz, y, StepHeight), west = LevelAt(cx - 1, cz, y, StepHeight);
+        int north = LevelAt(cx, cz + 1, y, StepHeight), south = LevelAt(cx, cz - 1, y, StepHeight);
         int count = 0;
-        for (int d = 0; d < 8; d++)
-        {
-            var (dx, dz) = Directions[d];
-            int n = LevelAt(cx + dx, cz + dz, y, StepHeight);
-            if (n < 0) continue;
-            // No cutting corners: both sides of a diagonal step must be walkable too.
-            if (dx != 0 && dz != 0 && (LevelAt(cx + dx, cz, y, StepHeight) < 0 || LevelAt(cx, cz + dz, y, StepHeight) < 0)) continue;
-            result[count++] = n;
-        }
+        if (east >= 0) result[count++] = east;
+        if (west >= 0) result[count++] = west;
+        if (north >= 0) result[count++] = north;
+        if (south >= 0) result[count++] = south;
+        // No cutting corners: both sides of a diagonal step must be walkable too.
+        count = Corner(cx + 1, cz + 1, y, east >= 0 && north >= 0, result, count);
+        count = Corner(cx + 1, cz - 1, y, east >= 0 && south >= 0, result, count);
+        count = Corner(cx - 1, cz + 1, y, west >= 0 && north >= 0, result, count);
+        return Corner(cx - 1, cz - 1, y, west >= 0 && south >= 0, result, count);
+    }
+
+    private int Corner(int cx, int cz, float y, bool sidesOpen, Span<int> result, int count)
+    {
+        if (!sidesOpen) return count;
+        int n = LevelAt(cx, cz, y, StepHeight);
+        if (n >= 0) result[count++] = n;
         return count;
     }
 

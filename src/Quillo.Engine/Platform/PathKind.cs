@@ -1,7 +1,7 @@
 namespace Quillo.Engine;
 
 /// <summary>What stands at a path, links followed.</summary>
-internal enum PathKind
+public enum PathKind
 {
     Missing,
     RegularFile,

@@ -8,7 +8,7 @@ namespace Quillo.Engine;
 /// the same on every architecture); elsewhere there is no such path for a save, and only files and folders
 /// are told apart.
 /// </summary>
-internal static unsafe partial class PathKinds
+public static unsafe partial class PathKinds
 {
     private const int AtCurrentFolder = -100;
     private const uint StatxType = 0x1;

@@ -83,6 +83,41 @@ public sealed unsafe class SceneRendererTests : IDisposable
     }
 
     [Fact]
+    public void Moving_pieces_merge_once_they_stand_still_and_a_swinging_one_leaves_only_its_own_merge()
+    {
+        var wall = Box("Wall", new Vector3(0, 1, 3), new Rgba(0, 1, 0));
+        wall.Transform.LocalScale = new Vector3(6, 4, 0.2f);
+        Box("WallEnd", new Vector3(3, 1, 3), new Rgba(0, 1, 0));
+        var door = Box("Door", new Vector3(0, 1, 0), new Rgba(1, 0, 0), isStatic: false);
+        Box("Handle", new Vector3(0.4f, 1, 0.6f), new Rgba(1, 0, 0), isStatic: false).Transform.LocalScale = new Vector3(0.1f);
+        var actor = Box("Actor", new Vector3(-3, 1, 0), new Rgba(1, 0, 0), isStatic: false);
+
+        Frame();
+        Assert.Equal(1, _renderer.BatchCount);
+        var walls = _renderer.Batches[0];
+        for (int i = 0; i < MergedPieces.SettleFrames; i++)
+        {
+            // The actor never stands still.
+            actor.Transform.Position += new Vector3(0, 0, 0.01f);
+            Frame();
+        }
+        Assert.Equal(2, _renderer.BatchCount);
+        Assert.Equal(2, _renderer.Batches.Single(b => b != walls).Count);
+
+        door.Transform.EulerAngles = new Vector3(0, 80, 0);
+        door.Transform.Position = new Vector3(0, 30, 0);
+        var swung = Frame();
+
+        Assert.True(swung.G > 200, $"the swung door has left the middle of the view, where the wall now shows: {swung}");
+        // The handle is left alone, so it is drawn on its own; the walls' merge is not remade.
+        Assert.Same(walls, Assert.Single(_renderer.Batches));
+        door.Transform.Position = new Vector3(0.2f, 1, 0.1f);
+        for (int i = 0; i <= MergedPieces.SettleFrames; i++) Frame();
+        Assert.Equal(2, _renderer.BatchCount);
+        Assert.True(Frame().R > 200, "the door, back in the middle and merged again, is drawn there");
+    }
+
+    [Fact]
     public void What_is_behind_the_camera_is_not_drawn()
     {
         Box("Ahead", new Vector3(0, 1, 0), Rgba.White, isStatic: false);

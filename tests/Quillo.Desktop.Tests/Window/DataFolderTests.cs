@@ -85,4 +85,38 @@ public sealed class DataFolderTests : IDisposable
             "--width", "640", "--height", "360");
         Assert.True(again == 0, $"exit code {again}:\n{said}");
     }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void A_launch_notes_its_code_to_compile_ahead_in_the_data_folder_unless_something_else_stands_there(string there)
+    {
+        GameProcess.RequireDisplay();
+        string data = Path.Combine(_dir, "data");
+        Directory.CreateDirectory(data);
+        string profile = Path.Combine(data, "launch.jitprofile");
+        string elsewhere = Path.Combine(_dir, "notes.txt");
+        if (there == "link") File.CreateSymbolicLink(profile, elsewhere);
+        if (there == "pipe")
+        {
+            using var mkfifo = Process.Start("mkfifo", [profile]);
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
+
+        var (code, output) = GameProcess.Run("--data-dir", data, "--scene", "main", "--screenshot", Path.Combine(_dir, "main.png"), "--frames", "2",
+            "--width", "640", "--height", "360");
+
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
+        Assert.Contains("The first frame was shown", output);
+        if (there == "nothing")
+        {
+            Assert.True(new FileInfo(profile).Length > 0, "the launch noted nothing");
+            return;
+        }
+        Assert.Contains($"{profile} is not a plain file", output);
+        // Not read (a pipe would have held the start) and not written through (the link's target keeps its text).
+        Assert.Equal("not a folder", File.ReadAllText(elsewhere));
+    }
 }
