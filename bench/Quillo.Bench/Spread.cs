@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillo.Bench;
 
 /// <summary>
@@ -18,5 +20,5 @@ internal readonly record struct Spread(double Best, double Median)
     }
 
     /// <summary>"best (median)", each to the given number of decimals.</summary>
-    public string Format(int decimals) => $"{Best.ToString("F" + decimals)} ({Median.ToString("F" + decimals)})";
+    public string Format(int decimals) => $"{Best.ToString("F" + decimals, CultureInfo.InvariantCulture)} ({Median.ToString("F" + decimals, CultureInfo.InvariantCulture)})";
 }

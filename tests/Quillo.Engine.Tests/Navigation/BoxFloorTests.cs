@@ -12,7 +12,7 @@ public sealed class BoxFloorTests
     public static TheoryData<string> Poses => new() { "level", "turned", "ramp", "offset on a tilted body" };
 
     /// <summary>A box collider in one of the ways the levels place floors, stair treads and ramps.</summary>
-    private static Collider Place(string pose)
+    private static BoxCollider Place(string pose)
     {
         switch (pose)
         {
