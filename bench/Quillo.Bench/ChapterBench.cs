@@ -5,6 +5,7 @@ using Quillo.Content;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.State;
+using Quillo.Content.Scenes;
 
 namespace Quillo.Bench;
 
@@ -25,7 +26,7 @@ public static class ChapterBench
     private const int WarmUpFrames = 90;
     private const int MeasuredFrames = 900;
 
-    public static readonly string[] Scenes = ["game", "game2", "game3"];
+    public static readonly string[] Scenes = [.. Chapters.Scenes];
 
     public static void Run()
     {

@@ -3,6 +3,7 @@ using Quillo.Content;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.State;
+using Quillo.Content.Scenes;
 
 namespace Quillo.Bench;
 
@@ -20,7 +21,7 @@ public static class EnemyFrameCost
     {
         Log.ToConsole = false;
         Console.WriteLine("Frame cost of the chapters (ms per frame: mean / p99), enemies at work and switched off");
-        foreach (var scene in new[] { "game", "game2", "game3" })
+        foreach (var scene in Chapters.Scenes)
         {
             var (withMean, withP99, count) = Measure(scene, enemies: true);
             var (withoutMean, withoutP99, _) = Measure(scene, enemies: false);

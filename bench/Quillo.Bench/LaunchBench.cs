@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quillo.Desktop.Hosting;
+using Quillo.Content.Scenes;
 
 namespace Quillo.Bench;
 
@@ -19,7 +20,7 @@ internal static class LaunchBench
             Console.WriteLine("no X display: run the bench under `xvfb-run -a` for the launch figures");
             return;
         }
-        foreach (var scene in WindowBench.ChapterScenes)
+        foreach (var scene in Chapters.Scenes)
         {
             string data = Path.Combine(Path.GetTempPath(), $"quillo-launch-{Environment.ProcessId}-{scene}");
             double unprepared = Launch(scene, data);

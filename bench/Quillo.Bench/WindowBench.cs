@@ -6,6 +6,7 @@ using Quillo.Desktop.Rendering;
 using Quillo.Engine;
 using Quillo.Game.State;
 using Raylib_cs;
+using Quillo.Content.Scenes;
 
 namespace Quillo.Bench;
 
@@ -22,7 +23,6 @@ internal static unsafe class WindowBench
     private const int WarmUp = 30;
     private const int Measured = 240;
 
-    public static readonly string[] ChapterScenes = ["game", "game2", "game3"];
 
     public static void Run()
     {
@@ -34,7 +34,7 @@ internal static unsafe class WindowBench
         }
         Log.ToConsole = false;
         Console.WriteLine($"{"scene",-8} {"window fps",16} {"bare fps",16} {"ratio",12}  drawn");
-        foreach (var scene in ChapterScenes.Where(GameContent.SceneNames.Contains))
+        foreach (var scene in Chapters.Scenes)
         {
             var shown = new List<double>();
             var bare = new List<double>();
