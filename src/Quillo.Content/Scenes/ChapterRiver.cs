@@ -8,10 +8,10 @@ namespace Quillo.Content.Scenes;
 
 /// <summary>
 /// Chapter 3, "game3": the old watermill on the river, left to rot. The mill stands on the south bank (x 0..12,
-/// z 0..10) with its machine room behind the code door and a bedroom upstairs behind the green-key door; the
-/// sluice house by the water is shut by a grate; the boathouse east of the mill, locked with the red key,
-/// holds the canoe: the way out is by boat. The river runs east–west at z 14..24. These are the level's own
-/// coordinates; it is built at <see cref="Origin"/> in the world.
+/// z 0..10) with its machine room behind the code door, a store behind the machine room's cracked north wall and
+/// a bedroom upstairs behind the green-key door; the sluice house by the water is shut by a grate; the boathouse
+/// east of the mill, locked with the red key, holds the canoe: the way out is by boat. The river runs east–west
+/// at z 14..24. These are the level's own coordinates; it is built at <see cref="Origin"/> in the world.
 /// </summary>
 public static class ChapterRiver
 {
@@ -30,13 +30,16 @@ public static class ChapterRiver
 
     public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
 
+    // The store's lean-to on the bank behind the machine room, and the cracked stretch of the mill's north wall into it.
+    private const float StoreX0 = 9.8f, StoreX1 = 12.2f, StoreZ1 = 12.4f, CrackX = 11f;
+
     /// <summary>
     /// The mill's rooms and the way out by boat: the green key opens the bedroom with the crowbar and the safe,
     /// the safe holds the code, the crowbar opens the sluice house with the paddle, the red key the boathouse.
     /// </summary>
     public static readonly LevelPlan Plan = new(Scene, "canoe",
     [
-        Area("StoreRoom", 0, 0, 7, 3, 3.1f, 10),
+        Area("StoreRoom", StoreX0, 0, 10, StoreX1, 2.6f, StoreZ1),
         Area("MillRoom", 0, 0, 0, 8, Upper - 0.1f, 10),
         Area("MachineRoom", 8, 0, 0, 12, Upper - 0.1f, 10),
         Area("UpperFloor", 0, Upper - 0.1f, 0, 8, 7, 10),
@@ -48,7 +51,7 @@ public static class ChapterRiver
     ],
     [
         new("Yard", "MillRoom"), new("MillRoom", "UpperFloor"), new("UpperFloor", "Bedroom", "doorBedroom"),
-        new("MillRoom", "MachineRoom", "doorMachine"), new("MillRoom", "StoreRoom", "wallStore"),
+        new("MillRoom", "MachineRoom", "doorMachine"), new("MachineRoom", "StoreRoom", "wallStore"),
         new("Yard", "SluiceHouse", "grateSluice"), new("Yard", "Boathouse", "doorBoathouse"), new("Yard", "Woodshed"),
     ],
     [
@@ -68,7 +71,7 @@ public static class ChapterRiver
         new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 0),
         new("yard", At(4, 2.5f, -10), 20, 8),
         new("mill", At(7.4f, 1.8f, 0.6f), 320, 10),
-        new("machine", At(8.6f, 1.8f, 9.4f), 150, 15),
+        new("machine", At(8.6f, 1.8f, 0.8f), 20, 15),
         new("upper", At(7.4f, Upper + 1.7f, 1), 330, 10),
         new("boathouse", At(17, 2.0f, 11.6f), 30, 15),
         new("river", At(24, 3, 8), 300, 12),
@@ -86,6 +89,7 @@ public static class ChapterRiver
         MillShell(site, root);
         MillRoom(site, root);
         MachineRoom(site, root);
+        Store(site, root);
         UpperFloor(site, root);
         Bedroom(site, root);
         SluiceHouse(site, root);
@@ -124,12 +128,10 @@ public static class ChapterRiver
         var mill = Kit.Group("Mill", Vector3.Zero, root);
         site.Floor(mill, "MillFloor", 0, 0, 12, 10, 0, Mat.Planks);
         Walls.AlongX(mill, "MillWallS", 0, 12, 0, 0, WallHeight, Mat.Stone, 0.3f, new Opening(4, 1.2f), Opening.Window(9));
-        Walls.AlongX(mill, "MillWallN", 0, 12, 10, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5));
+        Walls.AlongX(mill, "MillWallN", 0, 12, 10, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5), new Opening(CrackX, 1.3f, 2.3f));
         Walls.AlongZ(mill, "MillWallW", 0, 10, 0, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5));
         Walls.AlongZ(mill, "MillWallE", 0, 10, 12, 0, WallHeight, Mat.Stone, 0.3f);
-        Walls.AlongZ(mill, "MachineWall", 0, 10, 8, 0, WallHeight, Mat.Planks, 0.16f, new Opening(5, 1.0f));
-        Walls.AlongZ(mill, "StoreWall", 7, 10, 3, 0, WallHeight, Mat.Brick, 0.24f, new Opening(1.5f, 1.3f, 2.3f));
-        Walls.AlongX(mill, "StoreWallS", 0, 3, 7, 0, WallHeight, Mat.Brick, 0.24f);
+        Walls.AlongZ(mill, "MachineWall", 0, 10, 8, 0, WallHeight, Mat.Planks, 0.16f, new Opening(1.5f, 1.0f));
         site.FloorAround(mill, "UpperFloor", 0, 0, 12, 10, Upper, Mat.Planks, 0.6f, 1.6f, 1.8f, 6.4f);
         Walls.AlongX(mill, "UpperWallS", 0, 12, 0, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(9));
         Walls.AlongX(mill, "UpperWallN", 0, 12, 10, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(10));
@@ -155,7 +157,7 @@ public static class ChapterRiver
         }
     }
 
-    /// <summary>The mill room: millstones, sacks and the stairs; the store behind a cracked wall.</summary>
+    /// <summary>The mill room: millstones, sacks and the stairs.</summary>
     private static void MillRoom(Site site, SceneObject root)
     {
         var room = Kit.Group("MillRoom", Vector3.Zero, root);
@@ -168,6 +170,8 @@ public static class ChapterRiver
         Kit.Box(stones, "HopperPost", new Vector3(0.4f, 1.0f, 0), new Vector3(0.08f, 1.0f, 0.08f), Mat.DarkWood, collider: false);
         for (int i = 0; i < 5; i++)
             Sack(room, new Vector3(5.6f + (i % 3) * 0.75f, (i / 3) * 0.6f, 0.6f));
+        for (int i = 0; i < 3; i++)
+            Sack(room, new Vector3(0.6f + i * 0.75f, 0, 9.4f));
         Furniture.Table(room, "MillTable", new Vector3(6.5f, 0, 8), 90, 1.4f, 0.8f);
         Furniture.Chair(room, "MillChair", new Vector3(5.7f, 0, 8), 90);
         Cabinet.Hiding(site, room, "CabinetMill", new Vector3(5.5f, 0, 9.5f), 180);
@@ -176,12 +180,6 @@ public static class ChapterRiver
         Chapter.Spawn(room, "RedKey", new Vector3(5.6f, 1.2f, 0.6f));
         Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(6.5f, 0.78f, 7.6f));
         Lamps.Ceiling(room, "MillLamp", new Vector3(3.5f, 0, 3), WallHeight, 7, 0.8f, Lamps.Candle);
-
-        // The store in the north-west corner.
-        Breakables.Wall(site, room, "wallStore", new Vector3(3, 0, 8.5f), 90, 1.3f, 2.3f);
-        Breakables.Crate(room, "StoreCrate", new Vector3(1.0f, 0, 9.2f));
-        Items.GunPart(site, room, "PartPistol1", new Vector3(1.0f, 0.8f, 9.2f), grip: true);
-        Items.Battery(site, room, "BatteryStore", new Vector3(2.2f, 0, 9.4f));
     }
 
     /// <summary>A sack of flour, slumped.</summary>
@@ -192,22 +190,43 @@ public static class ChapterRiver
         Kit.Ball(sack, "Cloth", new Vector3(0, 0.3f, 0), new Vector3(0.62f, 0.6f, 0.55f), Mat.Linen);
     }
 
-    /// <summary>The machine room behind the code door: the gears, the workbench and the hammer.</summary>
+    /// <summary>
+    /// The machine room behind the code door: the hammer by the door, the gears, the workbench at the far end beside
+    /// the cracked wall of the store. The door is at the south end and the store at the north, so the old woman, whom
+    /// the breaking of that wall calls to where the player stood, ends up deep in this dead end, out of sight of the
+    /// mill room where the player wakes and of every way on.
+    /// </summary>
     private static void MachineRoom(Site site, SceneObject root)
     {
         var room = Kit.Group("MachineRoom", Vector3.Zero, root);
-        Keypad.Build(site, room, "CodeLock", new Vector3(7.88f, 1.4f, 6.3f));
-        DoorPiece.Hinged(site, room, new DoorSetup("doorMachine", DoorKind.DoorCode, Angle: -90), new Vector3(8, 0, 4.5f), -90, 1.0f, 2.1f,
+        Keypad.Build(site, room, "CodeLock", new Vector3(7.88f, 1.4f, 2.6f));
+        DoorPiece.Hinged(site, room, new DoorSetup("doorMachine", DoorKind.DoorCode, Angle: -90), new Vector3(8, 0, 1.0f), -90, 1.0f, 2.1f,
             Mat.Metal);
         var gears = Kit.Group("Gears", new Vector3(11, 0, 5), room);
         Kit.Solid(gears, new Vector3(0, 1.2f, 0), new Vector3(1.4f, 2.4f, 3));
         Kit.CylinderX(gears, "Crown", new Vector3(0, 1.6f, 0), 2.4f, 0.3f, Mat.DarkWood);
         Kit.Cylinder(gears, "Shaft", new Vector3(0, 1.2f, 0), 0.3f, 2.4f, Mat.Rust);
-        Fixtures.Workbench(site, room, "Workbench", new Vector3(10, 0, 0.6f), 0, out var gunSpot);
+        Fixtures.Workbench(site, room, "Workbench", new Vector3(9.2f, 0, 9.4f), 180, out var gunSpot);
         Items.Place(site, room, "gm_Pistol", gunSpot);
-        Items.Place(site, room, "gm_molotok", new Vector3(9, 0, 8.5f), 20);
-        Items.EnergyDrink(site, room, "EnergyMachine", new Vector3(11.4f, 0, 9.4f));
+        Items.Place(site, room, "gm_molotok", new Vector3(10.4f, 0, 0.8f), 20);
         Lamps.Ceiling(room, "MachineLamp", new Vector3(10, 0, 5), WallHeight, 6, 0.8f, Lamps.Cold);
+    }
+
+    /// <summary>The store, a brick lean-to on the bank behind the machine room's cracked wall: a gun part and a charge.</summary>
+    private static void Store(Site site, SceneObject root)
+    {
+        var store = Kit.Group("Store", Vector3.Zero, root);
+        site.Floor(store, "StoreFloor", StoreX0, 10, StoreX1, StoreZ1, 0.05f, Mat.Planks, 0.05f);
+        Walls.AlongX(store, "StoreWallN", StoreX0, StoreX1, StoreZ1, 0, 2.6f, Mat.Brick, 0.24f);
+        Walls.AlongZ(store, "StoreWallW", 10, StoreZ1, StoreX0, 0, 2.6f, Mat.Brick, 0.24f);
+        Walls.AlongZ(store, "StoreWallE", 10, StoreZ1, StoreX1, 0, 2.6f, Mat.Brick, 0.24f);
+        site.Ceiling(store, "StoreRoof", StoreX0 - 0.3f, 10.15f, StoreX1 + 0.3f, StoreZ1 + 0.3f, 2.6f, Mat.Roof);
+        Breakables.Wall(site, store, "wallStore", new Vector3(CrackX, 0, 10), 180, 1.3f, 2.3f, 0.3f);
+        Breakables.Crate(store, "StoreCrate", new Vector3(11.5f, 0.05f, 11.8f));
+        Items.GunPart(site, store, "PartPistol1", new Vector3(11.5f, 0.85f, 11.8f), grip: true);
+        Items.Battery(site, store, "BatteryStore", new Vector3(10.3f, 0.05f, 12.0f));
+        Items.EnergyDrink(site, store, "EnergyStore", new Vector3(10.3f, 0.05f, 11.3f));
+        Lamps.Ceiling(store, "StoreLamp", new Vector3(11, 0, 11.2f), 2.6f, 4, 0.5f, Lamps.Candle);
     }
 
     /// <summary>The upper floor under the roof: the landing, old furniture, the radio.</summary>

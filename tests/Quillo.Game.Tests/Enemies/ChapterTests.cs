@@ -42,15 +42,23 @@ public sealed class ChapterTests
         Assert.True(Vector3.Dot(Vector3.Normalize(to), player.Transform.Forward) > 0.98f, "the player faces the target");
     }
 
-    [Fact]
-    public void By_the_river_the_old_woman_comes_from_her_corner_to_the_noise_of_the_broken_store_wall()
+    /// <summary>
+    /// The store's cracked wall is at the far end of the machine room from its door, so wherever the player stands
+    /// to break it (the hammer reaches 5), she stops to look deep in that dead end, where no look reaches the spawn.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -1.6f)]
+    [InlineData(-2.6f, -4.2f)]
+    public void By_the_river_the_old_woman_comes_from_her_corner_to_the_noise_of_the_broken_store_wall(float dx, float dz)
     {
         using var runner = Chapter("game3");
         var woman = runner.Get("OldMa");
         var brain = woman.GetComponent<HumanMa>()!;
         var wall = runner.Get("wallStore");
-        var standAt = wall.Transform.Position + new Vector3(1.6f, 0, 0);
-        Face(runner, wall.Transform.Position, standAt);
+        VariblesGlobal.CODEnumberGenerateOpen = DoorCode.OpenState;
+        runner.Get("doorMachine").GetComponent<DoorCode>()!.ToggleOpen();
+        var standAt = wall.Transform.Position + new Vector3(dx, 0, dz);
+        Face(runner, wall.Transform.Position + new Vector3(0, 1.2f, 0), standAt);
         VariblesGlobal.SelectObject = "Molotok";
         var corner = ChapterRiver.At(-14.6f, 0, -14.6f);
         StepUntil(runner, () => Vector3.Distance(PlanWalk.Flat(woman.Transform.Position), PlanWalk.Flat(corner)) < 1f, 10);
@@ -59,13 +67,17 @@ public sealed class ChapterTests
         var noise = HumanMa.PositionGo;
         Assert.True(Vector3.Distance(noise, standAt) < 0.1f, "the noise is where the player stands");
 
-        // The player slips away unseen; she leaves her corner and comes into the mill to look, and stays there.
+        // The player slips away unseen; she leaves her corner and comes into the machine room to look, and stays there.
         VariblesGlobal.PlayerHide = 1;
         StepUntil(runner, () => Vector3.Distance(woman.Transform.Position, noise) <= 2.2f, 30);
         Assert.True(Vector3.Distance(corner, noise) > 20, $"she came {Vector3.Distance(corner, noise):F1} from her corner");
         runner.Seconds(12);
         Assert.Equal(noise, HumanMa.PositionGo);
-        Assert.True(Vector3.Distance(woman.Transform.Position, noise) <= 2.2f, $"she searches at the wall, not at {woman.Transform.Position}");
+        var stays = woman.Transform.Position;
+        Assert.True(Vector3.Distance(stays, noise) <= 2.2f, $"she searches at the wall, not at {stays}");
+        Assert.Equal("MachineRoom", ChapterRiver.Plan.AreaOf(stays + new Vector3(0, 0.1f, 0))?.Name);
+        var spawn = runner.Get("SpawnPoint").Transform.Position;
+        Assert.False(PlanFairness.Sees(runner.Runtime, stays, spawn), $"from {stays} she sees the spawn");
     }
 
     [Fact]
