@@ -25,8 +25,12 @@ public static class ChapterRiver
     /// </summary>
     public static readonly Vector3 Origin = new(100, 0, 100);
 
-    /// <summary>Where the player wakes: among the sacks of the mill room.</summary>
-    public static readonly Vector3 SpawnPoint = At(3, 0, 1.5f);
+    /// <summary>
+    /// Where the player wakes: on the floor under the roof, above the mill room. The old woman keeps to the ground:
+    /// on her way back from a catch she walks in at the mill's door and through the mill room, and from there no
+    /// look reaches up here, so she never finds a player who has just woken and never comes to stay at the spawn.
+    /// </summary>
+    public static readonly Vector3 SpawnPoint = At(5.6f, Upper, 3.0f);
 
     public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
 

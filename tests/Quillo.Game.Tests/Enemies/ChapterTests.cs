@@ -196,4 +196,32 @@ public sealed class ChapterTests
         Assert.True(Vector3.Distance(PlanWalk.Flat(ma.Transform.Position), PlanWalk.Flat(corner)) < 1f, $"she stands at {ma.Transform.Position}");
         Assert.Equal(0, VariblesGlobal.Death);
     }
+
+    /// <summary>
+    /// At the mill she comes back after a catch to stay where it happened, walking in by the mill's door and through
+    /// the mill room: a player who, once caught there, stands where they woke under the roof is never found again.
+    /// </summary>
+    [Theory]
+    [InlineData(10.8f, 0.05f, 11.1f)]
+    [InlineData(7.4f, 0f, 7.6f)]
+    [InlineData(4f, 0f, 0.8f)]
+    [InlineData(-3.5f, 0.05f, 10.5f)]
+    public void By_the_river_a_player_caught_once_is_left_alone_where_they_wake(float x, float y, float z)
+    {
+        using var runner = Chapter("game3");
+        var caughtAt = ChapterRiver.At(x, y, z);
+        VariblesGlobal.CODEnumberGenerateOpen = DoorCode.OpenState;
+        runner.Get("doorMachine").GetComponent<DoorCode>()!.ToggleOpen();
+        runner.Get("grateSluice").GetComponent<DoorReshetka>()!.ToggleOpen();
+        runner.Get("wallStore").GetComponent<WallBreak>()!.DoAction();
+        var player = runner.Get("FPSController");
+        player.Transform.Position = caughtAt;
+        HumanMa.PositionGo = caughtAt;
+        var watch = IdleAtSpawn.Run(runner.Runtime, "game3", 100, () => runner.Step(), SceneRunner.FrameTime);
+        Assert.True(watch.Catches.Count == 1, $"caught after {string.Join(", ", watch.Catches.Select(c => $"{c:F1} s"))}");
+        Assert.Equal(1, VariblesGlobal.Death);
+        Assert.True(Vector3.Distance(runner.Get("SpawnPoint").Transform.Position, player.Transform.Position) < 0.1f, $"the player stands at {player.Transform.Position}");
+        var woman = runner.Get("OldMa").Transform.Position;
+        Assert.True(Vector3.Distance(PlanWalk.Flat(woman), PlanWalk.Flat(caughtAt)) < 2.5f, $"she stays at {woman}, not where she caught the player");
+    }
 }

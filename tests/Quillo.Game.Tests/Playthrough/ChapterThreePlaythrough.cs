@@ -31,7 +31,7 @@ public sealed class ChapterThreePlaythrough
         var bot = new PlayerBot(runner);
         runner.Step(2);
 
-        bot.Walk(Upstairs);
+        // The player wakes under the roof, where the red key lies on the shelf.
         bot.WalkTo(At(4.3f, Up, 8.6f));
         bot.Tap("gm_KeyRed");
         Assert.Equal("KeyRed", VariblesGlobal.SelectObject);
@@ -101,7 +101,8 @@ public sealed class ChapterThreePlaythrough
         var woman = runner.Get("OldMa").GetComponent<HumanMa>()!;
         runner.Step(2);
 
-        // The green key on the mill table opens the bedroom upstairs, where the crowbar lies.
+        // Down from under the roof: the green key on the mill table opens the bedroom up there, where the crowbar lies.
+        bot.Walk(Downstairs);
         bot.Walk(At(6.5f, 0, 3.0f), At(7.3f, 0, 6.5f), At(7.4f, 0, 8.0f));
         bot.Tap("gm_KeyGreen");
         bot.Walk(At(7.3f, 0, 6.5f), At(6.5f, 0, 3.0f), At(4, 0, 1.2f));
