@@ -8,7 +8,7 @@ namespace Quillo.Content.Scenes;
 
 /// <summary>
 /// Chapter 3, "game3": the old watermill on the river, left to rot. The mill stands on the south bank (x 0..12,
-/// z 0..10) with its machine room behind the code door, a store behind the machine room's cracked north wall and
+/// z 0..10) with its machine room behind the code door, a store behind the machine room's cracked east wall and
 /// a bedroom upstairs behind the green-key door; the sluice house by the water is shut by a grate; the boathouse
 /// east of the mill, locked with the red key, holds the canoe: the way out is by boat. The river runs east–west
 /// at z 14..24. These are the level's own coordinates; it is built at <see cref="Origin"/> in the world.
@@ -34,8 +34,8 @@ public static class ChapterRiver
 
     public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
 
-    // The store's lean-to on the bank behind the machine room, and the cracked stretch of the mill's north wall into it.
-    private const float StoreX0 = 9.8f, StoreX1 = 12.2f, StoreZ1 = 12.4f, CrackX = 11f;
+    // The store's lean-to against the machine room's end of the mill, and the cracked stretch of the mill's east wall into it.
+    private const float StoreX1 = 14.4f, StoreZ0 = 7.6f, CrackZ = 8.8f;
 
     /// <summary>
     /// The mill's rooms and the way out by boat: the green key opens the bedroom with the crowbar and the safe,
@@ -43,7 +43,7 @@ public static class ChapterRiver
     /// </summary>
     public static readonly LevelPlan Plan = new(Scene, "canoe",
     [
-        Area("StoreRoom", StoreX0, 0, 10, StoreX1, 2.6f, StoreZ1),
+        Area("StoreRoom", 12, 0, StoreZ0, StoreX1, 2.6f, 10),
         Area("MillRoom", 0, 0, 0, 8, Upper - 0.1f, 10),
         Area("MachineRoom", 8, 0, 0, 12, Upper - 0.1f, 10),
         Area("UpperFloor", 0, Upper - 0.1f, 0, 8, 7, 10),
@@ -132,9 +132,9 @@ public static class ChapterRiver
         var mill = Kit.Group("Mill", Vector3.Zero, root);
         site.Floor(mill, "MillFloor", 0, 0, 12, 10, 0, Mat.Planks);
         Walls.AlongX(mill, "MillWallS", 0, 12, 0, 0, WallHeight, Mat.Stone, 0.3f, new Opening(4, 1.2f), Opening.Window(9));
-        Walls.AlongX(mill, "MillWallN", 0, 12, 10, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5), new Opening(CrackX, 1.3f, 2.3f));
+        Walls.AlongX(mill, "MillWallN", 0, 12, 10, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5));
         Walls.AlongZ(mill, "MillWallW", 0, 10, 0, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5));
-        Walls.AlongZ(mill, "MillWallE", 0, 10, 12, 0, WallHeight, Mat.Stone, 0.3f);
+        Walls.AlongZ(mill, "MillWallE", 0, 10, 12, 0, WallHeight, Mat.Stone, 0.3f, new Opening(CrackZ, 1.3f, 2.3f));
         Walls.AlongZ(mill, "MachineWall", 0, 10, 8, 0, WallHeight, Mat.Planks, 0.16f, new Opening(1.5f, 1.0f));
         site.FloorAround(mill, "UpperFloor", 0, 0, 12, 10, Upper, Mat.Planks, 0.6f, 1.6f, 1.8f, 6.4f);
         Walls.AlongX(mill, "UpperWallS", 0, 12, 0, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(9));
@@ -195,10 +195,10 @@ public static class ChapterRiver
     }
 
     /// <summary>
-    /// The machine room behind the code door: the hammer by the door, the gears, the workbench at the far end beside
+    /// The machine room behind the code door: the workbench and the hammer by the door, the gears, and at the far end
     /// the cracked wall of the store. The door is at the south end and the store at the north, so the old woman, whom
     /// the breaking of that wall calls to where the player stood, ends up deep in this dead end, out of sight of the
-    /// mill room where the player wakes and of every way on.
+    /// mill room and of every way on, with her back to the workbench.
     /// </summary>
     private static void MachineRoom(Site site, SceneObject root)
     {
@@ -210,27 +210,30 @@ public static class ChapterRiver
         Kit.Solid(gears, new Vector3(0, 1.2f, 0), new Vector3(1.4f, 2.4f, 3));
         Kit.CylinderX(gears, "Crown", new Vector3(0, 1.6f, 0), 2.4f, 0.3f, Mat.DarkWood);
         Kit.Cylinder(gears, "Shaft", new Vector3(0, 1.2f, 0), 0.3f, 2.4f, Mat.Rust);
-        Fixtures.Workbench(site, room, "Workbench", new Vector3(9.2f, 0, 9.4f), 180, out var gunSpot);
+        Fixtures.Workbench(site, room, "Workbench", new Vector3(10, 0, 0.6f), 0, out var gunSpot);
         Items.Place(site, room, "gm_Pistol", gunSpot);
-        Items.Place(site, room, "gm_molotok", new Vector3(10.4f, 0, 0.8f), 20);
+        Items.Place(site, room, "gm_molotok", new Vector3(11.2f, 0, 2.6f), 20);
         Lamps.Ceiling(room, "MachineLamp", new Vector3(10, 0, 5), WallHeight, 6, 0.8f, Lamps.Cold);
     }
 
-    /// <summary>The store, a brick lean-to on the bank behind the machine room's cracked wall: a gun part and a charge.</summary>
+    /// <summary>
+    /// The store, a brick lean-to against the mill's east wall behind the machine room's cracked stretch of it: a gun
+    /// part and a charge on a crate at its far end, within reach from the gap over the rubble that the break throws in.
+    /// </summary>
     private static void Store(Site site, SceneObject root)
     {
         var store = Kit.Group("Store", Vector3.Zero, root);
-        site.Floor(store, "StoreFloor", StoreX0, 10, StoreX1, StoreZ1, 0.05f, Mat.Planks, 0.05f);
-        Walls.AlongX(store, "StoreWallN", StoreX0, StoreX1, StoreZ1, 0, 2.6f, Mat.Brick, 0.24f);
-        Walls.AlongZ(store, "StoreWallW", 10, StoreZ1, StoreX0, 0, 2.6f, Mat.Brick, 0.24f);
-        Walls.AlongZ(store, "StoreWallE", 10, StoreZ1, StoreX1, 0, 2.6f, Mat.Brick, 0.24f);
-        site.Ceiling(store, "StoreRoof", StoreX0 - 0.3f, 10.15f, StoreX1 + 0.3f, StoreZ1 + 0.3f, 2.6f, Mat.Roof);
-        Breakables.Wall(site, store, "wallStore", new Vector3(CrackX, 0, 10), 180, 1.3f, 2.3f, 0.3f);
-        Breakables.Crate(store, "StoreCrate", new Vector3(11.5f, 0.05f, 11.8f));
-        Items.GunPart(site, store, "PartPistol1", new Vector3(11.5f, 0.85f, 11.8f), grip: true);
-        Items.Battery(site, store, "BatteryStore", new Vector3(10.3f, 0.05f, 12.0f));
-        Items.EnergyDrink(site, store, "EnergyStore", new Vector3(10.3f, 0.05f, 11.3f));
-        Lamps.Ceiling(store, "StoreLamp", new Vector3(11, 0, 11.2f), 2.6f, 4, 0.5f, Lamps.Candle);
+        site.Floor(store, "StoreFloor", 12, StoreZ0, StoreX1, 10, 0.05f, Mat.Planks, 0.05f);
+        Walls.AlongX(store, "StoreWallS", 12, StoreX1, StoreZ0, 0, 2.6f, Mat.Brick, 0.24f);
+        Walls.AlongX(store, "StoreWallN", 12, StoreX1, 10, 0, 2.6f, Mat.Brick, 0.24f);
+        Walls.AlongZ(store, "StoreWallE", StoreZ0, 10, StoreX1, 0, 2.6f, Mat.Brick, 0.24f);
+        site.Ceiling(store, "StoreRoof", 11.85f, StoreZ0 - 0.3f, StoreX1 + 0.3f, 10.3f, 2.6f, Mat.Roof);
+        Breakables.Wall(site, store, "wallStore", new Vector3(12, 0, CrackZ), -90, 1.3f, 2.3f, 0.3f);
+        Breakables.Crate(store, "StoreCrate", new Vector3(13.9f, 0.05f, CrackZ));
+        Items.GunPart(site, store, "PartPistol1", new Vector3(13.8f, 0.85f, CrackZ - 0.15f), grip: true);
+        Items.Battery(site, store, "BatteryStore", new Vector3(14.0f, 0.85f, CrackZ + 0.15f));
+        Items.EnergyDrink(site, store, "EnergyStore", new Vector3(14.0f, 0.05f, 7.95f));
+        Lamps.Ceiling(store, "StoreLamp", new Vector3(13.2f, 0, 8.8f), 2.6f, 4, 0.5f, Lamps.Candle);
     }
 
     /// <summary>The upper floor under the roof: the landing, old furniture, the radio.</summary>

@@ -47,8 +47,8 @@ public sealed class ChapterTests
     /// to break it (the hammer reaches 5), she stops to look deep in that dead end, where no look reaches the spawn.
     /// </summary>
     [Theory]
-    [InlineData(0f, -1.6f)]
-    [InlineData(-2.6f, -4.2f)]
+    [InlineData(-1.6f, 0f)]
+    [InlineData(-3.6f, -3.2f)]
     public void By_the_river_the_old_woman_comes_from_her_corner_to_the_noise_of_the_broken_store_wall(float dx, float dz)
     {
         using var runner = Chapter("game3");
@@ -202,7 +202,7 @@ public sealed class ChapterTests
     /// the mill room: a player who, once caught there, stands where they woke under the roof is never found again.
     /// </summary>
     [Theory]
-    [InlineData(10.8f, 0.05f, 11.1f)]
+    [InlineData(13.0f, 0.05f, 8.9f)]
     [InlineData(7.4f, 0f, 7.6f)]
     [InlineData(4f, 0f, 0.8f)]
     [InlineData(-3.5f, 0.05f, 10.5f)]

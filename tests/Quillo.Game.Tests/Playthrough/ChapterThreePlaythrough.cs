@@ -71,8 +71,8 @@ public sealed class ChapterThreePlaythrough
         Assert.Equal(1, (int)save["Achievement3"]!);
     }
 
-    // From the mill room into the machine room by its door at the south end, and on to the workbench at the north end.
-    private static readonly Vector3[] IntoTheMachineRoom = [At(7.0f, 0, 1.5f), At(8.7f, 0, 1.5f), At(9.4f, 0, 3.0f)];
+    // From the mill room into the machine room by its door at the south end, where the workbench stands.
+    private static readonly Vector3[] IntoTheMachineRoom = [At(7.0f, 0, 1.5f), At(8.7f, 0, 1.5f), At(10.2f, 0, 1.9f)];
     private static readonly Vector3[] WestToTheSluice = [At(4, 0, -1), At(-2, 0, -1), At(-3.5f, 0, 7.6f)];
     private static readonly Vector3[] BackFromTheSluice = [At(-3.5f, Sluice, 10.0f), At(-3.5f, 0, 7.6f), At(-2, 0, -1), At(4, 0, -1)];
 
@@ -122,7 +122,8 @@ public sealed class ChapterThreePlaythrough
         bot.Tap("PartPistol2");
         string code = runner.Get("textcode").GetComponent<TextMesh>()!.Text;
 
-        // The code opens the machine room; its hammer breaks the store wall at the far end, and the noise calls her.
+        // The code opens the machine room; its hammer breaks the store wall at the far end, and the noise calls her:
+        // the gun part and the charge behind it, the stun gun made at the bench by the door, and back to the far end.
         bot.Walk(BackFromTheSluice);
         bot.Walk(At(4, 0, 0.8f), At(7.0f, 0, 2.6f));
         foreach (char digit in code) bot.Tap(digit.ToString());
@@ -131,18 +132,19 @@ public sealed class ChapterThreePlaythrough
         bot.Tap("doorMachine");
         bot.Walk(IntoTheMachineRoom);
         bot.Tap("gm_molotok");
-        bot.Walk(At(9.4f, 0, 6.0f), At(10.6f, 0, 8.6f));
+        bot.Walk(At(9.4f, 0, 3.0f), At(9.4f, 0, 7.0f), At(10.6f, 0, 8.8f));
         bot.Tap("wallStore");
         Assert.Null(runner.Find("wallStore"));
-        bot.Walk(At(11.0f, 0, 9.6f), At(10.9f, 0.05f, 11.0f));
+        bot.WalkTo(At(11.7f, 0, 8.8f));
         bot.Tap("PartPistol1");
         bot.Tap("BatteryStore");
-        bot.Walk(At(11.0f, 0, 9.6f), At(9.2f, 0, 8.3f));
+        bot.Walk(At(10.6f, 0, 8.8f), At(9.4f, 0, 7.0f), At(9.4f, 0, 3.0f), At(9.8f, 0, 2.0f));
         bot.Tap("Workbench");
         bot.Tap("gm_Pistol");
         Assert.Equal("Pistol", VariblesGlobal.SelectObject);
+        bot.Walk(At(9.4f, 0, 3.0f), At(9.4f, 0, 7.0f), At(10.6f, 0, 8.8f));
 
-        // She comes through the door at the other end; stunned there, she stays to look where the player stood.
+        // She comes in by the door at the other end; stunned there, she stays to look where the player stood.
         StunAsItComes(bot, "OldMa", 30);
         bot.Wait(1.5f);
         var lying = woman.Transform.Position;
