@@ -34,6 +34,10 @@ public static class ChapterRiver
 
     public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
 
+    // The yard's fence on the west and the south, so far out that the old woman waiting in that corner, called by the
+    // breaking of the store wall, gives the player a quarter of a minute to get the stun gun ready.
+    private const float YardSW = -24f;
+
     // The store's lean-to against the machine room's end of the mill, and the cracked stretch of the mill's east wall into it.
     private const float StoreX1 = 14.4f, StoreZ0 = 7.6f, CrackZ = 8.8f;
 
@@ -51,7 +55,7 @@ public static class ChapterRiver
         Area("SluiceHouse", -6, 0, 9, -1, 2.6f, 13.5f),
         Area("Boathouse", 16, -1, 11, 22, 3.2f, 19.5f),
         Area("Woodshed", -10, 0, -6, -5, 2.5f, -2),
-        Area("Yard", -15, -1, -15, 30, 10, 14),
+        Area("Yard", YardSW, -1, YardSW, 30, 10, 14),
     ],
     [
         new("Yard", "MillRoom"), new("MillRoom", "UpperFloor"), new("UpperFloor", "Bedroom", "doorBedroom"),
@@ -106,21 +110,21 @@ public static class ChapterRiver
     private static void Ground(Site site, SceneObject root)
     {
         var ground = Kit.Group("Grounds", Vector3.Zero, root);
-        site.Floor(ground, "SouthBankWest", -25, -25, 0, 14, 0, Mat.Grass, 3);
-        site.Floor(ground, "SouthBankMill", 0, -25, 12, 0, 0, Mat.Grass, 3);
+        site.Floor(ground, "SouthBankWest", -32, -32, 0, 14, 0, Mat.Grass, 3);
+        site.Floor(ground, "SouthBankMill", 0, -32, 12, 0, 0, Mat.Grass, 3);
         site.Floor(ground, "SouthBankMillNorth", 0, 10, 12, 14, 0, Mat.Grass, 3);
-        site.Floor(ground, "SouthBankEast", 12, -25, 45, 14, 0, Mat.Grass, 3);
+        site.Floor(ground, "SouthBankEast", 12, -32, 45, 14, 0, Mat.Grass, 3);
         Kit.Box(ground, "MillFooting", new Vector3(6, -1.6f, 5), new Vector3(12, 2.8f, 10), Mat.Stone);
         site.Floor(ground, "NorthBank", -25, 24, 45, 45, 0, Mat.Grass, 3);
         Water.River(site, ground, "River", -25, 14, 45, 24, RiverSurface, RiverBed);
         Zones.Volume(site, ground, "RiverFall", "game2MostDeathTtrigger", new Vector3(10, RiverBed + 1, 19), new Vector3(70, 2, 10));
-        Outdoors.Fence(ground, "FenceWest", new Vector3(-15, 0, -15), new Vector3(-15, 0, 13.8f));
-        Outdoors.Fence(ground, "FenceEast", new Vector3(30, 0, -15), new Vector3(30, 0, 13.8f));
-        Outdoors.Fence(ground, "FenceSouth", new Vector3(-15, 0, -15), new Vector3(30, 0, -15));
+        Outdoors.Fence(ground, "FenceWest", new Vector3(YardSW, 0, YardSW), new Vector3(YardSW, 0, 13.8f));
+        Outdoors.Fence(ground, "FenceEast", new Vector3(30, 0, YardSW), new Vector3(30, 0, 13.8f));
+        Outdoors.Fence(ground, "FenceSouth", new Vector3(YardSW, 0, YardSW), new Vector3(30, 0, YardSW));
         for (int i = 0; i < 12; i++)
         {
             Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, 30 + (i % 3) * 3), 9 + i % 4);
-            Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, -20 - (i % 2) * 2), 8 + i % 3);
+            Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, -28 - (i % 2) * 2), 8 + i % 3);
         }
         Outdoors.Tufts(ground, "Reeds", new Vector3(-8, 0, 12.8f), 5, 30, 7, Mat.Grass, OnBank);
         Outdoors.Tufts(ground, "Reeds", new Vector3(26, 0, 12.8f), 4, 20, 9, Mat.Grass, OnBank);
@@ -357,7 +361,7 @@ public static class ChapterRiver
     private static void Enemies()
     {
         EnemyRig.HumanPa(At(19, 0, 8.2f), At(19, 0, 8.2f), 180);
-        EnemyRig.HumanMa(At(-12, 0, -11), 225);
+        EnemyRig.HumanMa(At(-20, 0, -19), 225);
     }
 
     /// <summary>A point of the level in the world.</summary>

@@ -60,7 +60,7 @@ public sealed class ChapterTests
         var standAt = wall.Transform.Position + new Vector3(dx, 0, dz);
         Face(runner, wall.Transform.Position + new Vector3(0, 1.2f, 0), standAt);
         VariblesGlobal.SelectObject = "Molotok";
-        var corner = ChapterRiver.At(-14.6f, 0, -14.6f);
+        var corner = ChapterRiver.At(-23.6f, 0, -23.6f);
         StepUntil(runner, () => Vector3.Distance(PlanWalk.Flat(woman.Transform.Position), PlanWalk.Flat(corner)) < 1f, 10);
         runner.Tap(runner.ScreenPointOf(wall));
         Assert.True(wall.IsDestroyed, "the hammer breaks the wall");
@@ -192,7 +192,7 @@ public sealed class ChapterTests
         var ma = runner.Get("OldMa");
         runner.Seconds(40);
         Assert.Equal(kept, HumanMa.PositionGo);
-        var corner = ChapterRiver.At(-14.6f, 0, -14.6f);
+        var corner = ChapterRiver.At(-23.6f, 0, -23.6f);
         Assert.True(Vector3.Distance(PlanWalk.Flat(ma.Transform.Position), PlanWalk.Flat(corner)) < 1f, $"she stands at {ma.Transform.Position}");
         Assert.Equal(0, VariblesGlobal.Death);
     }
