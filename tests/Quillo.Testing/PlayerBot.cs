@@ -19,6 +19,9 @@ public sealed class PlayerBot(SceneRunner runner)
 
     public SceneRunner Runner { get; } = runner;
 
+    // Made before the scene's first frame, while the markers of the enemies' rounds are still there.
+    private readonly Lookout _lookout = new(runner.Runtime);
+
     public SceneObject Player => Runner.Get("FPSController");
 
     public Vector3 Position => Player.Transform.Position;
@@ -68,6 +71,7 @@ public sealed class PlayerBot(SceneRunner runner)
         for (int i = 0; i < frames; i++)
         {
             Runner.Step();
+            _lookout.Watch();
             ThrowIfCaught();
         }
     }
@@ -98,6 +102,16 @@ public sealed class PlayerBot(SceneRunner runner)
             Step();
         }
     }
+
+    /// <summary>Waits where the player stands until no enemy can look at the way (<see cref="Lookout"/>), then walks it.</summary>
+    public void Sneak(float wait, params Vector3[] way)
+    {
+        WaitUntil(() => Watcher(way) == null, wait, $"a way to {way[^1]} out of the enemies' sight");
+        Walk(way);
+    }
+
+    /// <summary>The first enemy that could see the player on the way from here, and from where; null when none could.</summary>
+    public string? Watcher(params Vector3[] way) => _lookout.Watcher(Position, way, 4f + VariblesGlobal.EnergySpeed);
 
     /// <summary>Where an enemy is now, by its object's name.</summary>
     public Vector3 Where(string enemy) => Runner.Get(enemy).Transform.Position;
@@ -147,7 +161,7 @@ public sealed class PlayerBot(SceneRunner runner)
         ThrowIfCaught();
     }
 
-    private bool InSight(SceneObject obj)
+    private static bool InSight(SceneObject obj)
     {
         var cam = Camera.Current!.Transform.Position;
         var target = AimPoint(obj);

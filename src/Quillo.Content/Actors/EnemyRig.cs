@@ -22,7 +22,7 @@ public static class EnemyRig
     /// <summary>The old woman "OldMa". Her patrol goes by furniture the level names ("table45"…).</summary>
     public static SceneObject HumanMa(Vector3 position, float yawDegrees = 0)
     {
-        var root = Actor("OldMa", "Bot", position, yawDegrees, agentSpeed: 2.6f, HumanFlags, SoundLibrary.Clips.StepsOldWoman);
+        var root = Actor("OldMa", "Bot", position, yawDegrees, agentSpeed: 2.6f, ActorFlags.Human, SoundLibrary.Clips.StepsOldWoman);
         root.AddComponent<HumanMa>();
         HumanColliders(root);
         HumanBody(root, skin: new Rgba(0.86f, 0.74f, 0.66f), cloth: new Rgba(0.55f, 0.22f, 0.28f),
@@ -35,7 +35,7 @@ public static class EnemyRig
     public static SceneObject HumanPa(Vector3 position, Vector3? post = null, float yawDegrees = 0)
     {
         if (post is { } p) new SceneObject("PosTolvar").Transform.Position = p;
-        var root = Actor("Tolvar", "Bot", position, yawDegrees, agentSpeed: 2.8f, HumanFlags, SoundLibrary.Clips.StepsOldMan);
+        var root = Actor("Tolvar", "Bot", position, yawDegrees, agentSpeed: 2.8f, ActorFlags.Human, SoundLibrary.Clips.StepsOldMan);
         root.AddComponent<HumanPa>();
         HumanColliders(root);
         HumanBody(root, skin: new Rgba(0.8f, 0.66f, 0.56f), cloth: new Rgba(0.42f, 0.45f, 0.3f),
@@ -53,7 +53,7 @@ public static class EnemyRig
     {
         if (patrol != null && patrol.Count != 4) throw new ArgumentException("The dog patrols exactly four points.", nameof(patrol));
         for (int i = 0; patrol != null && i < 4; i++) new SceneObject("DogPos" + i).Transform.Position = patrol[i];
-        var root = Actor("DogTolvar", "Untagged", position, yawDegrees, agentSpeed: 3.6f, DogFlags, SoundLibrary.Clips.StepsDog);
+        var root = Actor("DogTolvar", "Untagged", position, yawDegrees, agentSpeed: 3.6f, ActorFlags.Dog, SoundLibrary.Clips.StepsDog);
         root.AddComponent<DogTolvar>();
         root.AddComponent(new BoxCollider { Size = new Vector3(0.4f, 0.7f, 1.0f), Center = new Vector3(0, 0.35f, 0) });
         root.AddComponent(new BoxCollider { Size = new Vector3(0.6f, 0.9f, 1.2f), Center = new Vector3(0, 0.45f, 0), IsTrigger = true });
@@ -62,24 +62,21 @@ public static class EnemyRig
         return root;
     }
 
-    private static readonly string[] HumanFlags = ["die", "search", "idle", "attack", "walk"];
-    private static readonly string[] DogFlags = ["isIdle", "isWalking", "isWalking2", "isAttacking", "isEat"];
-
     private static readonly AnimationClip DogDown = new("down", 0.5f, false,
         new PartMotion("Model", p => new Vector3(0, 0, 80 * p), p => new Vector3(0, 0.15f * p, 0)));
 
-    private static SceneObject Actor(string name, string tag, Vector3 position, float yawDegrees, float agentSpeed, string[] flags, string steps)
+    private static SceneObject Actor(string name, string tag, Vector3 position, float yawDegrees, float agentSpeed, IReadOnlyList<string> flags, string steps)
     {
         var root = new SceneObject(name) { Tag = tag };
         root.Transform.Position = position;
         root.Transform.EulerAngles = new Vector3(0, yawDegrees, 0);
         root.AddComponent(new NavAgent { Speed = agentSpeed, AngularSpeed = 360f, Acceleration = 8f, Radius = 0.35f });
-        var animator = root.AddComponent(new Animator().WithFlags(flags).WithClipsForFlags());
+        var animator = root.AddComponent(new Animator().WithFlags(flags).WithClips(ProceduralClips.ForFlag));
         // The dog has no flag for its stun: with every flag off it lies on its side.
-        if (flags == DogFlags) animator.WithState("down", DogDown);
+        if (flags == ActorFlags.Dog) animator.WithState("down", DogDown);
         // The steps loop all the time; the enemy turns them up while it walks, and each walk starts them over.
         root.AddComponent(new AudioSource { Clip = SoundLibrary.Get(steps), Loop = true, PlayOnAwake = true, Volume = 0f, MaxDistance = 15f });
-        root.AddComponent(new LoopInStep { States = flags == DogFlags ? ["isWalking", "isWalking2"] : ["walk"] });
+        root.AddComponent(new LoopInStep { States = flags == ActorFlags.Dog ? ["isWalking", "isWalking2"] : ["walk"] });
         // Moved by its agent, not by physics: kinematic, so it is neither a static obstacle nor pushed around.
         root.AddComponent(new RigidBody { IsKinematic = true, UseGravity = false, Mass = 60f });
         return root;

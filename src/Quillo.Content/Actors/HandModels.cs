@@ -71,8 +71,8 @@ internal static class HandModels
 
     private static void Saw(SceneObject m)
     {
-        Part(m, "Blade", Mesh.Cube, new Vector3(0, 0.02f, 0.25f), new Vector3(0.006f, 0.11f, 0.42f), Steel);
-        Part(m, "Grip", Mesh.Cube, new Vector3(0, 0.02f, 0.02f), new Vector3(0.03f, 0.1f, 0.08f), Wood);
+        Part(m, "Blade", Mesh.Cube, new Vector3(0.04f, 0.02f, 0.25f), new Vector3(0.006f, 0.11f, 0.42f), Steel);
+        Part(m, "Grip", Mesh.Cube, new Vector3(0.04f, 0.02f, 0.02f), new Vector3(0.03f, 0.1f, 0.08f), Wood);
     }
 
     private static void Axe(SceneObject m)
@@ -106,9 +106,9 @@ internal static class HandModels
     {
         // Held up to the eye and lit by itself, so the code reads in the darkest corner.
         m.Transform.LocalEulerAngles = new Vector3(-25, 0, 0);
-        Part(m, "Paper", Mesh.Cube, new Vector3(-0.06f, 0.08f, 0.02f), new Vector3(0.16f, 0.11f, 0.004f), new Rgba(0.8f, 0.78f, 0.68f), emissive: true);
+        Part(m, "Paper", Mesh.Cube, new Vector3(0.01f, 0.08f, 0.02f), new Vector3(0.16f, 0.11f, 0.004f), new Rgba(0.8f, 0.78f, 0.68f), emissive: true);
         var text = new SceneObject("FPS_textcode", m);
-        text.Transform.LocalPosition = new Vector3(-0.06f, 0.08f, 0.016f);
+        text.Transform.LocalPosition = new Vector3(0.01f, 0.08f, 0.016f);
         text.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         text.AddComponent(new TextMesh { Text = "", Color = new Rgba(0.1f, 0.1f, 0.25f), CharacterSize = 0.05f });
     }
@@ -143,8 +143,9 @@ internal static class HandModels
 
     private static void Paddle(SceneObject m)
     {
-        Part(m, "Shaft", Mesh.Cylinder, new Vector3(0, 0.1f, 0.05f), new Vector3(0.03f, 0.9f, 0.03f), Wood, new Vector3(60, 0, 0));
-        Part(m, "Blade", Mesh.Cube, new Vector3(0, -0.2f, 0.52f), new Vector3(0.14f, 0.015f, 0.3f), new Rgba(0.62f, 0.42f, 0.22f), new Vector3(60, 0, 0));
+        // The blade hangs ahead and to the right of the grip, out of the middle of the view.
+        Part(m, "Shaft", Mesh.Cylinder, new Vector3(0.3f, 0.1f, 0.05f), new Vector3(0.03f, 0.9f, 0.03f), Wood, new Vector3(60, 0, 0));
+        Part(m, "Blade", Mesh.Cube, new Vector3(0.3f, -0.2f, 0.52f), new Vector3(0.14f, 0.015f, 0.3f), new Rgba(0.62f, 0.42f, 0.22f), new Vector3(60, 0, 0));
     }
 
     private static void Jerrycan(SceneObject m)
@@ -164,8 +165,8 @@ internal static class HandModels
 
     private static void Map(SceneObject m)
     {
-        Part(m, "Sheet", Mesh.Cube, new Vector3(-0.08f, 0.12f, 0.08f), new Vector3(0.34f, 0.24f, 0.004f), new Rgba(0.85f, 0.8f, 0.62f), new Vector3(-20, 0, 0));
-        Part(m, "Route", Mesh.Cube, new Vector3(-0.08f, 0.12f, 0.077f), new Vector3(0.2f, 0.01f, 0.002f), new Rgba(0.75f, 0.15f, 0.1f), new Vector3(-20, 0, 20));
+        Part(m, "Sheet", Mesh.Cube, new Vector3(0.01f, 0.12f, 0.08f), new Vector3(0.34f, 0.24f, 0.004f), new Rgba(0.85f, 0.8f, 0.62f), new Vector3(-20, 0, 0));
+        Part(m, "Route", Mesh.Cube, new Vector3(0.01f, 0.12f, 0.077f), new Vector3(0.2f, 0.01f, 0.002f), new Rgba(0.75f, 0.15f, 0.1f), new Vector3(-20, 0, 20));
     }
 
     private static void Meat(SceneObject m)
@@ -176,6 +177,7 @@ internal static class HandModels
 
     private static void Board(SceneObject m)
     {
-        Part(m, "Plank", Mesh.Cube, new Vector3(-0.05f, 0.02f, 0.35f), new Vector3(0.22f, 0.03f, 1.1f), Wood, new Vector3(0, 8, 0));
+        // Carried slanting out to the right: a plank pointing straight ahead would reach into the middle of the view.
+        Part(m, "Plank", Mesh.Cube, new Vector3(0.25f, 0.02f, 0.25f), new Vector3(0.22f, 0.03f, 1.1f), Wood, new Vector3(0, 40, 0));
     }
 }

@@ -11,11 +11,12 @@ public sealed class HandPoseClip : Behaviour
         ["pistol"] = (new Vector3(0.27f, -0.28f, 0.55f), new Vector3(0, -4, 0)),
         ["keypos"] = (new Vector3(0.2f, -0.22f, 0.42f), new Vector3(-10, -20, 5)),
         ["sawpos"] = (new Vector3(0.32f, -0.36f, 0.5f), new Vector3(-12, -18, -8)),
-        ["wood"] = (new Vector3(0.1f, -0.38f, 0.55f), new Vector3(-8, 0, 0)),
+        // Big things are carried low on the right, so the floor ahead stays in sight.
+        ["wood"] = (new Vector3(0.35f, -0.42f, 0.55f), new Vector3(-8, 0, 0)),
     };
 
     /// <summary>How fast the hand moves to a new pose, as a share of the way per second.</summary>
-    public float Speed = 14f;
+    public float Speed { get; set; } = 14f;
 
     private Animator? _animator;
 

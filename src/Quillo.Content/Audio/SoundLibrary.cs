@@ -1,3 +1,4 @@
+using Quillo.Content.Actors;
 using Quillo.Engine;
 using static Quillo.Content.Audio.SoundSynth;
 

@@ -9,6 +9,11 @@ namespace Quillo.Content.Building;
 /// </summary>
 public static class Items
 {
+    // Brighter than the paint of the house, so a tool reads as something to take even in a dim room.
+    private static readonly Mat SignalRed = new(new Rgba(0.9f, 0.14f, 0.08f), "metal");
+    private static readonly Mat KeyGreen = new(new Rgba(0.2f, 0.85f, 0.3f), "metal");
+    private static readonly Rgba GlintColour = new(1f, 0.93f, 0.8f);
+
     /// <summary>The world object of each hand item and the pick-up component that belongs on it.</summary>
     public static readonly IReadOnlyDictionary<string, string> PickUpOf = new Dictionary<string, string>
     {
@@ -51,7 +56,15 @@ public static class Items
         if (!PickUpOf.TryGetValue(name, out var component)) throw new ArgumentException($"\"{name}\" is no hand item.");
         var item = Kit.Group(name, at, parent, yaw);
         var bounds = Model(item, name);
-        Kit.Solid(item, new Vector3(0, bounds.Y / 2, 0), Vector3.Max(bounds, new Vector3(0.25f, 0.12f, 0.25f)));
+        // The box stands on the surface the item lies on, not sunk into it; the player walks through it rather than
+        // onto it, so an item dropped at the feet never shifts them.
+        var box = Vector3.Max(bounds, new Vector3(0.25f, 0.12f, 0.25f));
+        Kit.Solid(item, new Vector3(0, box.Y / 2, 0), box).PassableToCharacters = true;
+        // Where the level leaves it in the dark, a small lamp of its own shows it in a pool of light.
+        var glint = new SceneObject("Glint", item);
+        glint.Transform.LocalPosition = new Vector3(0, box.Y + 0.3f, 0);
+        glint.AddComponent(new Light { Kind = LightKind.Point, Color = GlintColour, Range = 1.6f, Intensity = 1.1f, Enabled = false });
+        item.AddComponent<PickUpLight>();
         return site.Role(item, component);
     }
 
@@ -61,13 +74,15 @@ public static class Items
         switch (name)
         {
             case "gm_molotok":
-                Part(item, "Handle", new(0, 0.02f, 0), new(0.035f, 0.035f, 0.32f), Mat.PaleWood);
-                Part(item, "Head", new(0, 0.03f, 0.16f), new(0.13f, 0.05f, 0.05f), Mat.Metal);
-                return new(0.13f, 0.06f, 0.36f);
+                Part(item, "Handle", new(0, 0.025f, 0), new(0.045f, 0.045f, 0.36f), Mat.PaleWood);
+                Part(item, "Grip", new(0, 0.025f, -0.12f), new(0.05f, 0.05f, 0.12f), SignalRed);
+                Part(item, "Head", new(0, 0.035f, 0.18f), new(0.16f, 0.07f, 0.07f), Mat.Chrome);
+                return new(0.16f, 0.07f, 0.4f);
             case "gm_crowbar":
-                Part(item, "Bar", new(0, 0.015f, 0), new(0.03f, 0.03f, 0.8f), Mat.RedPaint);
-                Part(item, "Hook", new(0.04f, 0.015f, 0.39f), new(0.1f, 0.03f, 0.03f), Mat.RedPaint);
-                return new(0.14f, 0.04f, 0.82f);
+                Part(item, "Bar", new(0, 0.025f, 0), new(0.05f, 0.05f, 0.85f), SignalRed);
+                Part(item, "Hook", new(0.06f, 0.025f, 0.41f), new(0.15f, 0.05f, 0.05f), SignalRed);
+                Part(item, "Claw", new(0, 0.025f, -0.43f), new(0.06f, 0.03f, 0.06f), Mat.Chrome);
+                return new(0.2f, 0.05f, 0.9f);
             case "gm_Saw":
                 Part(item, "Blade", new(0, 0.005f, 0.05f), new(0.14f, 0.01f, 0.5f), Mat.Chrome);
                 Part(item, "Handle", new(0, 0.02f, -0.26f), new(0.1f, 0.04f, 0.14f), Mat.RedPaint);
@@ -77,15 +92,16 @@ public static class Items
                 Part(item, "Head", new(0.06f, 0.03f, 0.32f), new(0.18f, 0.04f, 0.12f), Mat.Metal);
                 return new(0.24f, 0.06f, 0.72f);
             case "gm_KeyDark":
-                return Key(item, Mat.Black);
+                return Key(item, Mat.Black, Mat.Paper);
             case "gm_KeyGreen":
-                return Key(item, Mat.GreenPaint);
+                return Key(item, KeyGreen, KeyGreen);
             case "gm_KeyRed":
-                return Key(item, Mat.RedPaint);
+                return Key(item, SignalRed, SignalRed);
             case "gm_keycar":
-                Key(item, Mat.Chrome);
-                Part(item, "Fob", new(0, 0.012f, -0.07f), new(0.04f, 0.024f, 0.06f), Mat.Black);
-                return new(0.06f, 0.03f, 0.2f);
+                Key(item, Mat.Chrome, Mat.Yellow);
+                Part(item, "Fob", new(0, 0.02f, -0.13f), new(0.07f, 0.035f, 0.09f), Mat.Yellow);
+                Part(item, "Button", new(0, 0.039f, -0.13f), new(0.035f, 0.004f, 0.035f), SignalRed);
+                return new(0.1f, 0.04f, 0.3f);
             case "gm_knife":
                 Part(item, "Blade", new(0, 0.005f, 0.06f), new(0.03f, 0.008f, 0.16f), Mat.Chrome);
                 Part(item, "Handle", new(0, 0.012f, -0.07f), new(0.03f, 0.024f, 0.11f), Mat.DarkWood);
@@ -189,12 +205,14 @@ public static class Items
         return obj;
     }
 
-    private static Vector3 Key(SceneObject item, Mat mat)
+    // Keys are drawn larger than life, with a bright tag on the bow, so one lying about catches the eye.
+    private static Vector3 Key(SceneObject item, Mat mat, Mat tag)
     {
-        Kit.Cylinder(item, "Ring", new(0, 0.005f, -0.04f), 0.05f, 0.01f, mat, isStatic: false);
-        Part(item, "Shaft", new(0, 0.005f, 0.02f), new(0.012f, 0.01f, 0.08f), mat);
-        Part(item, "Bit", new(0.012f, 0.005f, 0.05f), new(0.02f, 0.01f, 0.02f), mat);
-        return new(0.05f, 0.02f, 0.14f);
+        Kit.Cylinder(item, "Ring", new(0, 0.008f, -0.065f), 0.09f, 0.016f, mat, isStatic: false);
+        Part(item, "Shaft", new(0, 0.008f, 0.035f), new(0.022f, 0.016f, 0.13f), mat);
+        Part(item, "Bit", new(0.022f, 0.008f, 0.085f), new(0.035f, 0.016f, 0.035f), mat);
+        Part(item, "Tag", new(0, 0.012f, -0.14f), new(0.07f, 0.008f, 0.06f), tag);
+        return new(0.09f, 0.025f, 0.25f);
     }
 
     private static void Part(SceneObject item, string name, Vector3 center, Vector3 size, Mat mat) =>

@@ -13,7 +13,10 @@ namespace Quillo.Content.Scenes;
 /// the bridge with a hole in it. The yard spans x −105..−45 and z −110..−50; the river runs north–south at
 /// x −32..−22. The barn's one climbable ladder stands where the climb's camera starts. The player wakes in the
 /// shed by the south fence, its door to the fence; the old man keeps watch behind the house by the north fence,
-/// and the dog goes round there until the gate is open.
+/// and the dog goes round there until the gate is open. The old woman walks the open middle and south of the yard;
+/// tall board fences close its west off from her: the strip the shed's door opens on, the paddock by the barn door, the
+/// strip along the west fence with the cellar's way in, and the kitchen garden with the workshop door and the house's
+/// back door.
 /// </summary>
 public static class ChapterYard
 {
@@ -52,7 +55,7 @@ public static class ChapterYard
 
     private static readonly PlanLink[] Links =
     [
-        new("Shed", "Yard"), new("Yard", "HouseHall"), new("HouseHall", "LivingRoom"), new("HouseHall", "Kitchen"),
+        new("Shed", "Yard"), new("Yard", "HouseHall"), new("Yard", "Kitchen"), new("HouseHall", "LivingRoom"), new("HouseHall", "Kitchen"),
         new("HouseHall", "Bedroom", "doorBedroom"), new("HouseHall", "Pantry", "doorPantry"),
         new("Yard", "Workshop", "doorWorkshop"), new("Yard", "RootCellar", "grateCellar"), new("Yard", "Barn", "doorBarn"),
         new("Barn", "TackRoom", "wallTack"), new("Barn", "Loft", "ladderLong811u82", OneWay: true), new("Loft", "Barn", OneWay: true),
@@ -136,6 +139,16 @@ public static class ChapterYard
         Outdoors.Fence(ground, "FenceNorth", new Vector3(-105, 0, -50), new Vector3(-32.5f, 0, -50));
         Outdoors.Fence(ground, "FenceSouth", new Vector3(-105, 0, -110), new Vector3(-32.5f, 0, -110));
         Outdoors.Fence(ground, "FenceWest", new Vector3(-105, 0, -110), new Vector3(-105, 0, -50));
+        // Board fences taller than the old people's eyes close the west of the yard off from the open middle: the paddock
+        // by the barn door and the strip along the west fence, the cellar, and the kitchen garden between the cellar, the
+        // workshop and the house. Whoever sneaks there is out of sight of the yard, and out of sight of the old man's post.
+        Outdoors.Fence(ground, "PaddockFence", new Vector3(-89.4f, 0, -84.1f), new Vector3(-95.1f, 0, -72.2f), 2.1f);
+        Outdoors.Fence(ground, "GardenFence", new Vector3(-95.0f, 0, -72.25f), new Vector3(-75.1f, 0, -74.9f), 2.1f);
+        Outdoors.Fence(ground, "GardenFenceNorth", new Vector3(-77.9f, 0, -58.1f), new Vector3(-75.1f, 0, -63.1f), 2.1f);
+        // Between the barn and the shed, and from the shed to the south fence: the strip the shed's door opens on leads
+        // round the barn to the west unseen.
+        Outdoors.Fence(ground, "ShedFence", new Vector3(-79.9f, 0, -96.1f), new Vector3(-70.1f, 0, -96.1f), 2.1f);
+        Outdoors.Fence(ground, "ShedFenceEast", new Vector3(-63.9f, 0, -102.1f), new Vector3(-63.9f, 0, -109.9f), 2.1f);
         Outdoors.Fence(ground, "FenceEastSouth", new Vector3(-45, 0, -110), new Vector3(-45, 0, -80.8f), 1.9f);
         Outdoors.Fence(ground, "FenceEastNorth", new Vector3(-45, 0, -79.2f), new Vector3(-45, 0, -50), 1.9f);
         Kit.Box(ground, "GatePostS", new Vector3(-45, 1.1f, -80.9f), new Vector3(0.25f, 2.2f, 0.25f), Mat.DarkWood);
@@ -181,7 +194,7 @@ public static class ChapterYard
     {
         var yard = Kit.Group("Yard", Vector3.Zero);
         Outdoors.Campfire(yard, "campfireStones", new Vector3(-78, 0, -78), burning: true);
-        Outdoors.Stump(yard, "treeStump1", new Vector3(-92, 0, -68));
+        Outdoors.Stump(yard, "treeStump1", new Vector3(-88, 0, -79));
         Outdoors.Stump(yard, "treeStump2", new Vector3(-50, 0, -85));
         Outdoors.Stump(yard, "ChoppingBlock", new Vector3(-74, 0, -88), 0.8f);
         Items.Place(site, yard, "gm_axe", new Vector3(-74, 0.5f, -88), 45);
@@ -223,7 +236,7 @@ public static class ChapterYard
         site.Floor(house, "HouseFloor", -75, -75, -57, -63, y, Mat.Planks, y);
         Walls.AlongX(house, "HouseWallS", -75, -57, -75, y, h, Mat.Planks, 0.2f, Opening.Window(3), new Opening(9, 1.2f), Opening.Window(15));
         Walls.AlongX(house, "HouseWallN", -75, -57, -63, y, h, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(15));
-        Walls.AlongZ(house, "HouseWallW", -75, -63, -75, y, h, Mat.Planks, 0.2f, Opening.Window(3));
+        Walls.AlongZ(house, "HouseWallW", -75, -63, -75, y, h, Mat.Planks, 0.2f, Opening.Window(3), new Opening(8.8f, 1.0f));
         Walls.AlongZ(house, "HouseWallE", -75, -63, -57, y, h, Mat.Planks, 0.2f, Opening.Window(9));
         Walls.AlongZ(house, "HallWallW", -75, -63, -69, y, h, Mat.Wallpaper, 0.14f, new Opening(3, 1.1f), new Opening(9, 1.1f));
         Walls.AlongZ(house, "HallWallE", -75, -63, -63, y, h, Mat.Wallpaper, 0.14f, new Opening(3, 1.0f), new Opening(9, 1.0f));
@@ -241,6 +254,8 @@ public static class ChapterYard
         // The porch and its steps, where the old woman's rounds begin; its camera calls the old man from behind the house.
         site.Floor(house, "Porch", -69, -77.5f, -63, -75, y, Mat.DarkWood, y);
         Stairs.Flight(site, house, "Stairs758", new Vector3(-66, 0, -78.1f), 0, 2.4f, y, Mat.DarkWood, rails: false);
+        // The kitchen's back door onto the garden.
+        Stairs.Flight(site, house, "BackSteps", new Vector3(-75.1f - Stairs.Run(y), 0, -66.2f), 90, 1.2f, y, Mat.DarkWood, rails: false);
         Lamps.Wall(house, "PorchLamp", new Vector3(-67.6f, y + 2.3f, -75.15f), 180, 7, 0.9f);
         Fixtures.SecurityCamera(house, "PorchCamera", new Vector3(-63.6f, y + 2.5f, -75.3f), 200);
         Zones.Volume(site, house, "PorchAlarm", "Zone2", new Vector3(-66, 1, -80.5f), new Vector3(6, 2, 3));
@@ -300,7 +315,7 @@ public static class ChapterYard
         // The loose board the saw frees is nailed across the west window.
         Fixtures.NailedBoard(site, house, "NailedBoard", new Vector3(-75.15f, y + 1.55f, -72), -90);
         Items.Place(site, house, "gm_wood", new Vector3(-76.2f, 0, -72), 0);
-        Fixtures.FuseBox(site, house, "FuseBox", new Vector3(-75.12f, y + 1.5f, -65.5f), -90, 1.0f);
+        Fixtures.FuseBox(site, house, "FuseBox", new Vector3(-75.12f, y + 1.5f, -64.2f), -90, 1.0f);
     }
 
     /// <summary>The workshop, whose door only opens once the red cable is cut: the hammer and the workbench.</summary>
@@ -333,12 +348,13 @@ public static class ChapterYard
         site.Floor(cellar, "CellarFloor", -100, -72, -95, -66, 0.05f, Mat.Concrete, 0.05f);
         Walls.AlongX(cellar, "CellarWallS", -100, -95, -72, 0, 2.6f, Mat.Stone, 0.3f);
         Walls.AlongX(cellar, "CellarWallN", -100, -95, -66, 0, 2.6f, Mat.Stone, 0.3f);
-        Walls.AlongZ(cellar, "CellarWallW", -72, -66, -100, 0, 2.6f, Mat.Stone, 0.3f);
-        Walls.AlongZ(cellar, "CellarWallE", -72, -66, -95, 0, 2.6f, Mat.Stone, 0.3f, new Opening(3, 1.3f, 2.0f));
+        Walls.AlongZ(cellar, "CellarWallW", -72, -66, -100, 0, 2.6f, Mat.Stone, 0.3f, new Opening(3, 1.3f, 2.0f));
+        Walls.AlongZ(cellar, "CellarWallE", -72, -66, -95, 0, 2.6f, Mat.Stone, 0.3f);
         site.Ceiling(cellar, "CellarRoof", -100.3f, -72.3f, -94.7f, -65.7f, 2.6f, Mat.Grass, 0.5f);
-        DoorPiece.Grate(site, cellar, new DoorSetup("grateCellar", DoorKind.DoorReshetka, Angle: -85), new Vector3(-94.8f, 0, -69), 90, 1.3f, 2.0f);
-        Furniture.Shelf(cellar, "CellarShelf", new Vector3(-99.6f, 0.05f, -69), 90, 2.4f);
-        Items.Nails(site, cellar, "Nails", new Vector3(-99.6f, 0.95f, -68.4f));
+        // Its way in faces the west fence, out of sight of the yard.
+        DoorPiece.Grate(site, cellar, new DoorSetup("grateCellar", DoorKind.DoorReshetka, Angle: -85), new Vector3(-100.2f, 0, -69), -90, 1.3f, 2.0f);
+        Furniture.Shelf(cellar, "CellarShelf", new Vector3(-95.4f, 0.05f, -69), -90, 2.4f);
+        Items.Nails(site, cellar, "Nails", new Vector3(-95.4f, 0.95f, -68.4f));
         Items.Place(site, cellar, "gm_Saw", new Vector3(-97.5f, 0.05f, -70.8f), 100);
         Lamps.Ceiling(cellar, "CellarCandle", new Vector3(-97.5f, 0, -69), 2.6f, 4, 0.5f, Lamps.Candle);
     }
@@ -477,7 +493,7 @@ public static class ChapterYard
     /// <summary>The fly-in over the yard: the camera that draws it and the sphere it looks at.</summary>
     private static void Intro(Site site)
     {
-        Shapes.Sphere("PromoSphere", new Vector3(-72, 1.5f, -80), 0.01f, Rgba.Clear, collider: false, isStatic: false);
+        Shapes.Sphere(null, "PromoSphere", new Vector3(-72, 1.5f, -80), 0.01f, Rgba.Clear, collider: false, isStatic: false);
         var promo = Kit.Group("PromoCamera", new Vector3(-104, 5, -86));
         promo.Transform.LookAt(new Vector3(-72, 1.5f, -80));
         var camera = promo.AddComponent(new Camera { Depth = 10 });

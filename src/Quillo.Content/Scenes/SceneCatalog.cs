@@ -2,7 +2,7 @@ using Quillo.Engine;
 
 namespace Quillo.Content.Scenes;
 
-/// <summary>The built scenes; each replaces the placeholder of its name.</summary>
+/// <summary>The builder of every scene, by the name it is loaded by.</summary>
 internal static class SceneCatalog
 {
     public static void Register(SceneRegistry scenes)
@@ -15,8 +15,6 @@ internal static class SceneCatalog
         scenes.Register("final2", RiverEndingScene.Build);
         scenes.Register("infocharacter", CharacterInfoScene.Build);
         scenes.Register("badend", BadEndScene.Build);
-        scenes.Register(ChapterHouse.Scene, ChapterHouse.Build);
-        scenes.Register(ChapterYard.Scene, ChapterYard.Build);
-        scenes.Register(ChapterRiver.Scene, ChapterRiver.Build);
+        foreach (var chapter in Chapters.All) scenes.Register(chapter.Scene, chapter.Build);
     }
 }

@@ -43,10 +43,12 @@ internal static class PlayerTemplates
         return root;
     }
 
-    // The pulsing camera icon of the watched zone: it only shows, it takes no clicks.
+    // The pulsing camera icon of the watched zone: it only shows, it takes no clicks. It pulses about its middle,
+    // between the ad banner along the top edge and the message box, so at its largest it touches neither.
     private static SceneObject CameraIcon()
     {
-        var root = HudRoot("IcoCamera", PlayerRig.Corner(0.5f, 0, 140, 140, 0, 110));
+        var root = HudRoot("IcoCamera", rt => rt.At(new Vector2(0.5f, 0), new Vector2(140, 140), new Vector2(0, StateTemplates.InfoBoxTop - 105),
+            new Vector2(0.5f, 0.5f)));
         root.AddComponent(new Image { Color = new Rgba(0.85f, 0.1f, 0.1f, 0.85f), Roundness = 0.5f, RaycastTarget = false });
         root.AddComponent<IcoCamera>();
         PlayerRig.Icon(root, "icon/camera");

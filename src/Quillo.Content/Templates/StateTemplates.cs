@@ -19,12 +19,15 @@ internal static class StateTemplates
         resources.Register("UI/IcoChick", () => ModeIcon("IcoChick", new Rgba(0.95f, 0.8f, 0.2f, 0.9f), VariblesGlobalText.Text55));
     }
 
+    /// <summary>The top edge of the message box on the 1080-high canvas; the camera icon pulses above it.</summary>
+    public const float InfoBoxTop = 300;
+
     // A dark, see-through box above the crosshair and below the top icons, with outlined white text:
     // readable over the darkest room and the brightest yard. It lets taps through to the HUD and the world.
     private static SceneObject InfoBox()
     {
         var root = new SceneObject(SharedRoutines.InfoBoxName);
-        root.AddComponent<RectTransform>().At(new Vector2(0.5f, 0f), new Vector2(1500, 200), new Vector2(0, 280), new Vector2(0.5f, 0f));
+        root.AddComponent<RectTransform>().At(new Vector2(0.5f, 0f), new Vector2(1500, 200), new Vector2(0, InfoBoxTop), new Vector2(0.5f, 0f));
         root.AddComponent(new Image { Color = BoxColour, Roundness = 0.12f, RaycastTarget = false });
         var text = Ui.Label(root, infoboxText.TextObjectName, "", 40, rt =>
         {

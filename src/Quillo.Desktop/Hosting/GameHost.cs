@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillo.Content;
 using Quillo.Content.Tools;
-using Quillo.Desktop.Interface;
+using Quillo.Desktop.UiDrawing;
 using Quillo.Desktop.Rendering;
 using Quillo.Desktop.Sound;
 using Quillo.Desktop.Text;
@@ -125,9 +125,16 @@ internal sealed class GameHost
     private int RunInteractive(Runtime runtime, SceneRenderer renderer, UiRenderer ui, InputMapper input, AudioPlayer audio)
     {
         int appliedRate = -1;
+        bool vsync = true;
         while (!Raylib.WindowShouldClose() && !App.QuitRequested)
         {
-            int rate = HeldFrameRate(App.TargetFrameRate);
+            if (App.VerticalSync != vsync)
+            {
+                vsync = App.VerticalSync;
+                if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+                else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
+            int rate = vsync ? HeldFrameRate(App.TargetFrameRate) : Math.Max(App.TargetFrameRate, 0);
             if (rate != appliedRate)
             {
                 Raylib.SetTargetFPS(rate);

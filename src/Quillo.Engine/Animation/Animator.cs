@@ -28,7 +28,7 @@ public sealed class Animator : Behaviour
     public bool IsStateFinished => _clip is { Loop: false } c && StateTime >= c.Length;
 
     /// <summary>Declares the flags this actor has (all false at first).</summary>
-    public Animator WithFlags(params string[] names)
+    public Animator WithFlags(params IEnumerable<string> names)
     {
         foreach (var n in names) _flags[n] = false;
         return this;
@@ -42,11 +42,11 @@ public sealed class Animator : Behaviour
         return this;
     }
 
-    /// <summary>A state for every declared flag that has a clip of the same meaning in <see cref="ProceduralClips"/>.</summary>
-    public Animator WithClipsForFlags()
+    /// <summary>A state for every declared flag that <paramref name="clipFor"/> has a clip for, named as its flag.</summary>
+    public Animator WithClips(Func<string, AnimationClip?> clipFor)
     {
         foreach (var flag in _flags.Keys.ToArray())
-            if (ProceduralClips.ForFlag(flag) is { } clip) WithState(flag, clip, flag);
+            if (clipFor(flag) is { } clip) WithState(flag, clip, flag);
         return this;
     }
 

@@ -61,7 +61,8 @@ public sealed class Runtime
 
     internal List<Camera> Cameras { get; } = new();
 
-    internal Camera? CurrentCamera()
+    /// <summary>The enabled camera with the greatest depth, the one that draws the view; null when none is.</summary>
+    public Camera? CurrentCamera()
     {
         Camera? best = null;
         foreach (var c in Cameras)

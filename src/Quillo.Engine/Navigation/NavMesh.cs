@@ -64,6 +64,9 @@ public sealed class NavMesh
 
     public bool IsEmpty => WalkableCount == 0;
 
+    /// <summary>The height of the lowest walkable place: nothing of the level's ground lies below it. Negative infinity without a grid.</summary>
+    public float Bottom { get; private set; } = float.NegativeInfinity;
+
     private int NodeCount => _y.Length;
 
     /// <summary>Builds the grid from the colliders in the world now.</summary>
@@ -75,6 +78,7 @@ public sealed class NavMesh
         foreach (var c in _physics.Colliders)
             if (c.NavWalkable && !c.IsTrigger && c.Shape != null) floors.Add(c);
         WalkableCount = 0;
+        Bottom = float.NegativeInfinity;
         _w = _h = 0;
         _colStart = [0];
         _y = [];
@@ -204,7 +208,7 @@ public sealed class NavMesh
         return false;
     }
 
-    private bool IsObstacle(Collider c) =>
+    private static bool IsObstacle(Collider c) =>
         !c.IsTrigger && !c.NavDynamic && !c.IsAgent && c is not CharacterController && c.AttachedRigidBody == null && c.Shape != null;
 
     private void BlockObstacles()
@@ -240,8 +244,15 @@ public sealed class NavMesh
             }
         }
         int walkable = 0;
-        foreach (bool blocked in _blocked) if (!blocked) walkable++;
+        float bottom = float.PositiveInfinity;
+        for (int i = 0; i < _blocked.Length; i++)
+        {
+            if (_blocked[i]) continue;
+            walkable++;
+            bottom = MathF.Min(bottom, _y[i]);
+        }
         WalkableCount = walkable;
+        Bottom = walkable > 0 ? bottom : float.NegativeInfinity;
     }
 
     private void LabelComponents()

@@ -41,6 +41,12 @@ public abstract class Collider : Behaviour
     /// <summary>Moves at run time (doors, lids): left out of the grid; agents stop at it instead of going round.</summary>
     public bool NavDynamic { get; set; }
 
+    /// <summary>
+    /// Character controllers walk through it and never stand on it or step out of it (small loose things that lie
+    /// about); rays, sweeps, bodies and taps still meet it.
+    /// </summary>
+    public bool PassableToCharacters { get; set; }
+
     /// <summary>The Jitter shape while registered; its body is this collider's own or its rigid body's.</summary>
     internal RigidBodyShape? Shape { get; set; }
     internal JBody? Body { get; set; }
@@ -59,6 +65,21 @@ public abstract class Collider : Behaviour
 
     /// <summary>The rigid body that moves this collider, if any.</summary>
     public RigidBody? AttachedRigidBody => Body?.Tag as RigidBody;
+
+    /// <summary>
+    /// Sweeps this collider's shape from where it is along a direction: the first solid collider it meets among those
+    /// that <paramref name="counts"/> accepts. Its own body and triggers are passed over; a collider it already
+    /// overlaps is met at distance 0. Nothing is met while this collider is not in the world.
+    /// </summary>
+    public bool Cast(Vector3 direction, float maxDistance, out RaycastHit hit, Func<Collider, bool>? counts = null) =>
+        SceneObject.Runtime.Physics.Sweep(this, direction, maxDistance, out hit, counts);
+
+    /// <summary>
+    /// The solid collider that this one overlaps most deeply where it is now, among those that
+    /// <paramref name="counts"/> accepts, and the move of this collider that would just separate the two.
+    /// </summary>
+    public bool DeepestOverlap(out Collider other, out Vector3 push, Func<Collider, bool>? counts = null) =>
+        SceneObject.Runtime.Physics.DeepestOverlap(this, out other, out push, counts);
 
     /// <summary>Builds the Jitter shape for the object's current world scale, centred on the origin.</summary>
     internal abstract RigidBodyShape CreateShape(Vector3 scale);

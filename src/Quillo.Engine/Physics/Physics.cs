@@ -28,6 +28,10 @@ public static class Physics
     public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, bool ignoreTriggers = true) =>
         Runtime.Require.Physics.SphereCast(origin, radius, direction, maxDistance, out hit, ignoreTriggers);
 
+    /// <summary>As <see cref="SphereCast(Vector3, float, Vector3, out RaycastHit, float, bool)"/>, among the solid colliders that <paramref name="counts"/> accepts.</summary>
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, Func<Collider, bool> counts, out RaycastHit hit, float maxDistance = float.PositiveInfinity) =>
+        Runtime.Require.Physics.SphereCast(origin, radius, direction, maxDistance, out hit, true, null, counts);
+
     /// <summary>Every collider that overlaps a sphere.</summary>
     public static IReadOnlyList<Collider> OverlapSphere(Vector3 centre, float radius, bool ignoreTriggers = true) =>
         Runtime.Require.Physics.OverlapSphere(centre, radius, ignoreTriggers);

@@ -205,7 +205,7 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>Agents are movers for the triggers: refreshes the flag of the colliders under an object.</summary>
-    internal void RefreshAgentFlags(SceneObject obj)
+    internal static void RefreshAgentFlags(SceneObject obj)
     {
         using var colliders = CollidersUnder(obj);
         foreach (var c in colliders)
@@ -550,6 +550,52 @@ public sealed class PhysicsWorld
             result.Add((c, (Vector3)normal, depth));
         }
         return result;
+    }
+
+    /// <summary>
+    /// A collider's own shape swept from where it is: the first solid collider it meets. The colliders of its own body
+    /// and triggers are passed over; one that it already overlaps is met at distance 0, so nothing is swept through.
+    /// </summary>
+    internal bool Sweep(Collider c, Vector3 direction, float maxDistance, out RaycastHit hit, Func<Collider, bool>? extra)
+    {
+        hit = default;
+        float len = direction.Length();
+        if (!(len > 1e-9f) || !float.IsFinite(len) || float.IsNaN(maxDistance) || maxDistance <= 0) return false;
+        SyncTransforms();
+        if (c.Shape is not { } shape || c.Body is not { } body) return false;
+        var dir = direction / len;
+        var jdir = (JVector)dir;
+        var ori = body.Orientation;
+        var pos = body.Position;
+        float max = float.IsPositiveInfinity(maxDistance) ? 1e6f : maxDistance;
+        SetFilter(true, body, extra);
+        bool found = World.DynamicTree.SweepCast(shape, in ori, in pos, in jdir, max, _sweepFilter, null,
+            out var proxy, out _, out var pointB, out var normal, out float lambda);
+        SetFilter(true, null, null);
+        if (!found || proxy is not RigidBodyShape s || !_byShape.TryGetValue(s, out var other)) return false;
+        var n = -(Vector3)normal;
+        n = n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : -dir;
+        hit = new RaycastHit(other, lambda > 0 ? (Vector3)pointB : other.WorldCenter, n, lambda);
+        return true;
+    }
+
+    /// <summary>The solid collider that a collider overlaps most deeply where it is, and the move that takes it out.</summary>
+    internal bool DeepestOverlap(Collider c, out Collider other, out Vector3 push, Func<Collider, bool>? extra)
+    {
+        other = null!;
+        push = Vector3.Zero;
+        SyncTransforms();
+        if (c.Shape is not { } shape || c.Body is not { } body) return false;
+        float deepest = -1;
+        foreach (var (o, normal, depth) in Query(shape, (Quaternion)body.Orientation, (Vector3)body.Position, shape.WorldBoundingBox,
+                     true, body, extra))
+        {
+            if (depth <= deepest || normal.LengthSquared() < 1e-12f) continue;
+            deepest = depth;
+            other = o;
+            push = -Vector3.Normalize(normal) * MathF.Max(depth, 0);
+        }
+        return deepest >= 0;
     }
 
     /// <summary>A capsule swept through the world: the distance to the first hit and the surface normal facing back.</summary>

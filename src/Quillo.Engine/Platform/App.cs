@@ -13,8 +13,11 @@ public static class App
         typeof(App).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
         ?? typeof(App).Assembly.GetName().Version?.ToString() ?? "1.0.0";
 
-    /// <summary>Frames per second the game asks for; the host holds it to the display's refresh.</summary>
+    /// <summary>Frames per second the game asks for; while <see cref="VerticalSync"/> is on the host holds it to the display's refresh.</summary>
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether each frame waits for the display's refresh; the host applies a change at the next frame.</summary>
+    public static bool VerticalSync { get; set; } = true;
 
     public static bool QuitRequested { get; private set; }
 

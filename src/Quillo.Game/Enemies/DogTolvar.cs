@@ -15,7 +15,6 @@ public sealed class DogTolvar : Enemy
     /// <summary>The markers of its four patrol points, which the level places and it removes once read.</summary>
     public static readonly IReadOnlyList<string> PatrolPointNames = ["DogPos0", "DogPos1", "DogPos2", "DogPos3"];
 
-    private static readonly string[] Flags = ["isIdle", "isWalking", "isWalking2", "isAttacking", "isEat"];
     private const float FollowSpeed = 3.6f;
     private const float RunSpeed = 9f;
     private const float EatSpeed = 3f;
@@ -47,7 +46,7 @@ public sealed class DogTolvar : Enemy
     protected override Vector3 PreviousPosition { get => PositionOld; set => PositionOld = value; }
     protected override int SeeFlag { get => VariblesGlobal.DogSee; set => VariblesGlobal.DogSee = value; }
     protected override string KillCameraName => "CameraDogPA";
-    protected override IReadOnlyList<string> AnimationFlags => Flags;
+    protected override IReadOnlyList<string> AnimationFlags => ActorFlags.Dog;
     protected override string IdleAnimation => "isIdle";
     protected override string SearchAnimation => "isIdle";
     protected override float StunTime => 5f;

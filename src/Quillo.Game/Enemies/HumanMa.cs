@@ -10,7 +10,6 @@ namespace Quillo.Game.Enemies;
 /// </summary>
 public sealed class HumanMa : Enemy
 {
-    private static readonly string[] Flags = ["die", "search", "idle", "attack", "walk"];
     private static readonly string[] PatrolGame = ["table45", "ChairMainRoom", "pumpkin371", "kitchenFridge", "sideTable_4"];
     private static readonly string[] PatrolGame2 = ["campfireStones", "treeStump1", "Stairs758", "treeStump2"];
 
@@ -32,7 +31,7 @@ public sealed class HumanMa : Enemy
     protected override Vector3 PreviousPosition { get => PositionOld; set => PositionOld = value; }
     protected override int SeeFlag { get => VariblesGlobal.MaSee; set => VariblesGlobal.MaSee = value; }
     protected override string KillCameraName => "CameraOldMa";
-    protected override IReadOnlyList<string> AnimationFlags => Flags;
+    protected override IReadOnlyList<string> AnimationFlags => ActorFlags.Human;
     protected override string IdleAnimation => "idle";
     protected override string SearchAnimation => "search";
     protected override float StunTime => 120f;
@@ -90,7 +89,7 @@ public sealed class HumanMa : Enemy
 
     protected override void Respawn() => RespawnOrBadEnd(badEndNumber: 0);
 
-    private Vector3? PositionOf(string name)
+    private static Vector3? PositionOf(string name)
     {
         var obj = SceneObject.Find(name);
         if (obj == null) Log.Error($"The old woman's patrol point \"{name}\" is missing; she keeps her target.");

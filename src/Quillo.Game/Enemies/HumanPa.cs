@@ -13,7 +13,6 @@ public sealed class HumanPa : Enemy
     /// <summary>The marker of his post, which the level places and he removes once read.</summary>
     public const string PostName = "PosTolvar";
 
-    private static readonly string[] Flags = ["die", "search", "idle", "attack", "walk"];
 
     public static Vector3 PositionGo;
 
@@ -42,7 +41,7 @@ public sealed class HumanPa : Enemy
     protected override Vector3 PreviousPosition { get => PositionOld; set => PositionOld = value; }
     protected override int SeeFlag { get => VariblesGlobal.PaSee; set => VariblesGlobal.PaSee = value; }
     protected override string KillCameraName => "CameraTolvar";
-    protected override IReadOnlyList<string> AnimationFlags => Flags;
+    protected override IReadOnlyList<string> AnimationFlags => ActorFlags.Human;
     protected override string IdleAnimation => "idle";
     protected override string SearchAnimation => "search";
     protected override float StunTime => 200f;

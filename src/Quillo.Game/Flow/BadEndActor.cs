@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillo.Engine;
+using Quillo.Game.Enemies;
 using Quillo.Game.State;
 
 namespace Quillo.Game.Flow;
@@ -7,8 +8,6 @@ namespace Quillo.Game.Flow;
 /// <summary>A bad-end model: it keeps turning, upright, toward the caught player's point of view.</summary>
 public abstract class BadEndActor : Behaviour
 {
-    public static readonly string[] Flags = ["die", "search", "idle", "attack", "walk"];
-
     public SceneObject? Player;
     public string AnimState = "";
 
@@ -31,5 +30,5 @@ public abstract class BadEndActor : Behaviour
     }
 
     public void SetAnimation(string flag) =>
-        AnimState = AnimationSwitch.Set(SceneObject.GetComponentInChildren<Animator>(), AnimState, flag, Flags);
+        AnimState = AnimationSwitch.Set(SceneObject.GetComponentInChildren<Animator>(), AnimState, flag, ActorFlags.Human);
 }

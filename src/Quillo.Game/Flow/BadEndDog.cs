@@ -1,4 +1,5 @@
 using Quillo.Engine;
+using Quillo.Game.Enemies;
 using Quillo.Game.State;
 
 namespace Quillo.Game.Flow;
@@ -6,8 +7,6 @@ namespace Quillo.Game.Flow;
 /// <summary>A dog of the old man's bad end: it waits in its walk, then runs to where he stood when he whistled.</summary>
 public abstract class BadEndDog : Behaviour
 {
-    public static readonly string[] Flags = ["isIdle", "isWalking", "isWalking2", "isAttacking", "isEat"];
-
     public NavAgent? Agent;
     public string AnimState = "";
     public int DogState;
@@ -36,5 +35,5 @@ public abstract class BadEndDog : Behaviour
     protected virtual void AfterRelease(float dt) { }
 
     public void SetAnimation(string flag) =>
-        AnimState = AnimationSwitch.Set(SceneObject.GetComponentInChildren<Animator>(), AnimState, flag, Flags);
+        AnimState = AnimationSwitch.Set(SceneObject.GetComponentInChildren<Animator>(), AnimState, flag, ActorFlags.Dog);
 }

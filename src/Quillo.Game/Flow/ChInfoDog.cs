@@ -1,4 +1,5 @@
 using Quillo.Engine;
+using Quillo.Game.Enemies;
 
 namespace Quillo.Game.Flow;
 
@@ -6,7 +7,7 @@ public sealed class ChInfoDog : ChInfoTurntable
 {
     protected override string CameraName => "CameraDogPA";
     protected override string WalkFlag => "isWalking2";
-    protected override string[] FlagList => ["isIdle", "isWalking", "isWalking2", "isAttacking", "isEat"];
+    protected override IReadOnlyList<string> FlagList => ActorFlags.Dog;
     protected override bool Silent => false;
 
     protected override void Start()

@@ -1,8 +1,10 @@
+using Quillo.Game.Enemies;
+
 namespace Quillo.Game.Flow;
 
 public sealed class ChInfoMa : ChInfoTurntable
 {
     protected override string CameraName => "CameraOldMa";
     protected override string WalkFlag => "walk";
-    protected override string[] FlagList => ["die", "search", "idle", "attack", "walk"];
+    protected override IReadOnlyList<string> FlagList => ActorFlags.Human;
 }

@@ -15,7 +15,7 @@ public abstract class ChInfoTurntable : Behaviour
 
     protected abstract string CameraName { get; }
     protected abstract string WalkFlag { get; }
-    protected abstract string[] FlagList { get; }
+    protected abstract IReadOnlyList<string> FlagList { get; }
 
     /// <summary>The old people's models walk silently; the dog keeps its sound.</summary>
     protected virtual bool Silent => true;

@@ -19,10 +19,14 @@ public sealed class FPS : Behaviour
 
     protected override void Start()
     {
+        // Waiting for the display would cap the highest rate at its refresh, and the overlay is there to read the real one.
+        App.VerticalSync = false;
         App.TargetFrameRate = 900;
         LabelRect = (10, 10, 400, 100);
         Log.Info("#" + Scenes.Current);
     }
+
+    protected override void OnDisable() => App.VerticalSync = true;
 
     protected override void LateUpdate()
     {

@@ -52,6 +52,9 @@ public sealed class MeHuman : Behaviour
     private SceneObject? Hand;
     private Animator? HandAnimator;
     private SceneObject? DropPoint;
+    private SceneObject? Eye;
+    // Where each world item lay when it was last picked up: where it goes back should it leave the level.
+    private readonly Dictionary<string, Vector3> PickUpPlaces = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SceneObject?> Models = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SceneObject?> WorldObjects = new(StringComparer.Ordinal);
     private SceneObject? DropButton;
@@ -66,6 +69,7 @@ public sealed class MeHuman : Behaviour
     protected override void Start()
     {
         DropPoint = SceneObject.Find("FPSimpulse");
+        Eye = SceneObject.Find("FirstPersonCharacter");
         Hand = SceneObject.Find("FPSHand2");
         HandAnimator = Hand?.GetComponent<Animator>();
         foreach (var name in ModelNames) Models[name] = SceneObject.Find(name);
@@ -109,6 +113,7 @@ public sealed class MeHuman : Behaviour
             if (VariblesGlobal.SelectObjectOld != "") SharedRoutines.SpawnSound("Sound/SoundPut");
             VariblesGlobal.ActionDropDown = 2;
             HeldName = VariblesGlobal.SelectObjectOld;
+            RememberPickUpPlace(VariblesGlobal.SelectObject);
         }
         else HeldName = VariblesGlobal.SelectObject;
         VariblesGlobal.SelectObjectOld = VariblesGlobal.SelectObject;
@@ -133,16 +138,31 @@ public sealed class MeHuman : Behaviour
         return null;
     }
 
+    // The new item's world object still lies where the player found it (a pick-up only hides it).
+    private void RememberPickUpPlace(string heldName)
+    {
+        var item = ItemHeldAs(heldName);
+        var world = item == null ? null : WorldObjectOf(item);
+        if (world != null) PickUpPlaces[item!.WorldObject] = world.Transform.Position;
+    }
+
+    // The loose board can be hidden when the scene starts, so its reference is looked up again while missing.
+    private SceneObject? WorldObjectOf(Item item)
+    {
+        var world = WorldObjects.GetValueOrDefault(item.WorldObject);
+        if (world == null && item.HeldName == "Wood") WorldObjects[item.WorldObject] = world = SceneObject.Find(item.WorldObject);
+        return world;
+    }
+
     private void Handle(Item item)
     {
         var model = Models.GetValueOrDefault(item.Model);
-        var world = WorldObjects.GetValueOrDefault(item.WorldObject);
+        var world = WorldObjectOf(item);
 
         switch (item.HeldName)
         {
             case "Wood":
                 DropButton?.SetActive(true);
-                if (world == null) WorldObjects[item.WorldObject] = world = SceneObject.Find(item.WorldObject);
                 world?.SetActive(false);
                 Hand?.SetActive(true);
                 model?.SetActive(true);
@@ -183,18 +203,17 @@ public sealed class MeHuman : Behaviour
         VariblesGlobal.ActionDropDown = 0;
         Hand?.SetActive(false);
         model?.SetActive(false);
-        if (world != null)
-        {
-            world.SetActive(true);
-            world.Transform.Position = (DropPoint?.Transform.Position ?? Transform.Position) + item.DropOffset;
-            var body = world.GetComponent<RigidBody>();
-            if (body is { IsKinematic: false })
-            {
-                body.Velocity = Vector3.Zero;
-                body.WakeUp();
-            }
-        }
+        if (world != null) Drop(world, item);
         AnimState = "";
+    }
+
+    // The item goes back into the world from the hand: on the player's side of any wall, and down onto the floor.
+    private void Drop(SceneObject world, Item item)
+    {
+        world.SetActive(true);
+        var target = (DropPoint?.Transform.Position ?? Transform.Position) + item.DropOffset;
+        var dropped = world.GetComponent<DroppedItem>() ?? world.AddComponent<DroppedItem>();
+        dropped.LetGo(Eye?.Transform.Position ?? target, target, PickUpPlaces.GetValueOrDefault(item.WorldObject, world.Transform.Position));
     }
 
     private static bool IsUsedUp(string heldName) => heldName switch

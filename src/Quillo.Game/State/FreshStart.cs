@@ -25,5 +25,7 @@ public static class FreshStart
         IcoPresent.ProbeTimeout = IcoPresent.DefaultProbeTimeout;
         AdManager.ForgetInstance();
         App.ResetQuit();
+        App.TargetFrameRate = 60;
+        App.VerticalSync = true;
     }
 }

@@ -5,6 +5,21 @@ namespace Quillo.Engine.Tests.Animation;
 
 public sealed class AnimatorTests
 {
+    private static Vector3 Pitch(float deg) => new(deg, 0, 0);
+
+    /// <summary>Clips of the test's own, one per flag, so the tests see what the animator does with any clip.</summary>
+    private static AnimationClip? ClipFor(string flag) => flag switch
+    {
+        "walk" => new AnimationClip("walk", 1f, true,
+            new PartMotion("LegL", p => Pitch(25 * MathF.Sin(p * 2 * MathF.PI))),
+            new PartMotion("LegR", p => Pitch(-25 * MathF.Sin(p * 2 * MathF.PI))),
+            new PartMotion("Torso", _ => Vector3.Zero, p => new Vector3(0, 0.02f * p, 0))),
+        "search" => new AnimationClip("search", 2f, true, new PartMotion("Head", p => new Vector3(0, 50 * MathF.Sin(p * 2 * MathF.PI), 0))),
+        "attack" => new AnimationClip("attack", 0.8f, true, new PartMotion("ArmL", p => Pitch(-80 * p))),
+        "die" => new AnimationClip("die", 0.7f, false, new PartMotion("Model", p => Pitch(-88 * p))),
+        _ => null,
+    };
+
     /// <summary>A person's rig: torso with head and arms, two legs, and the old woman's five flags.</summary>
     private static (Animator Animator, SceneObject Root) Person()
     {
@@ -13,11 +28,11 @@ public sealed class AnimatorTests
         var torso = new SceneObject("Torso", model);
         torso.Transform.LocalPosition = new Vector3(0, 0.95f, 0);
         new SceneObject("Head", torso).Transform.LocalPosition = new Vector3(0, 0.6f, 0);
-        new SceneObject("ArmL", torso);
-        new SceneObject("ArmR", torso);
+        _ = new SceneObject("ArmL", torso);
+        _ = new SceneObject("ArmR", torso);
         new SceneObject("LegL", model).Transform.LocalPosition = new Vector3(-0.1f, 0.85f, 0);
         new SceneObject("LegR", model).Transform.LocalPosition = new Vector3(0.1f, 0.85f, 0);
-        var animator = root.AddComponent(new Animator().WithFlags("die", "search", "idle", "attack", "walk").WithClipsForFlags()
+        var animator = root.AddComponent(new Animator().WithFlags("die", "search", "idle", "attack", "walk").WithClips(ClipFor)
             .WithState("stand", new AnimationClip("stand", 1, true)));
         return (animator, root);
     }
@@ -41,6 +56,16 @@ public sealed class AnimatorTests
         w.Step();
         Assert.Equal("attack", a.CurrentState);
         Assert.Equal(["attack"], a.Flags.Where(f => f.Value).Select(f => f.Key));
+    }
+
+    [Fact]
+    public void A_flag_without_a_clip_has_no_state_of_its_own()
+    {
+        using var w = new World();
+        var (a, _) = Person();
+        a.SetBool("idle", true);
+        w.Step();
+        Assert.Equal("stand", a.CurrentState);
     }
 
     [Fact]
@@ -103,26 +128,5 @@ public sealed class AnimatorTests
         Assert.False(a.GetBool("Walk"));
         Assert.Single(w.LogLines, l => l.Contains("\"isWalking\""));
         Assert.Single(w.LogLines, l => l.Contains("\"Walk\""));
-    }
-
-    [Fact]
-    public void A_dog_eats_and_barks_with_its_own_parts()
-    {
-        using var w = new World();
-        var dog = new SceneObject("DogTolvar");
-        var model = new SceneObject("Model", dog);
-        var body = new SceneObject("Body", model);
-        new SceneObject("Head", body);
-        new SceneObject("Tail", body);
-        var a = dog.AddComponent(new Animator().WithFlags("isIdle", "isWalking", "isWalking2", "isAttacking", "isEat").WithState("bark", ProceduralClips.Bark(), "isBark"));
-        a.WithClipsForFlags();
-        a.SetBool("isEat", true);
-        w.Step(5);
-        Assert.Equal("isEat", a.CurrentState);
-        Assert.True(MathUtil.Wrap180(MathUtil.ToEuler(dog.Transform.FindDeep("Head")!.LocalRotation).X) > 30, "head down to the bowl");
-        a.SetBool("isEat", false);
-        a.SetBool("isBark", true);
-        w.Step(3);
-        Assert.Equal("bark", a.CurrentState);
     }
 }

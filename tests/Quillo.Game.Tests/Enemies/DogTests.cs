@@ -24,7 +24,7 @@ public sealed class DogTests
                 var manPlace = manAt ?? new Vector3(20, 0, -20);
                 Man = EnemyRig.HumanPa(manPlace, post: manPlace, yawDegrees: manAt == null ? 135 : 0);
                 Dog = Rooms.Dog(Vector3.Zero, Patrol, doorLocked);
-                Meat = Shapes.Box("gm_meat", meatAt ?? new Vector3(-70, 0.1f, -70), new Vector3(0.3f, 0.15f, 0.2f), Rgba.Red, collider: false, isStatic: false);
+                Meat = Shapes.Box(null, "gm_meat", meatAt ?? new Vector3(-70, 0.1f, -70), new Vector3(0.3f, 0.15f, 0.2f), Rgba.Red, collider: false, isStatic: false);
             });
             Runner.Runtime.Scenes.Loaded += _ => Loads++;
             Brain = Dog.GetComponent<DogTolvar>()!;
@@ -216,4 +216,29 @@ public sealed class DogTests
 
         protected override void LateUpdate() => Seen |= SceneObject.Find("PanelLoad") != null;
     }
+
+    [Fact]
+    public void Drawn_by_the_board_it_walks_from_the_yard_through_the_open_dark_key_gate_to_its_point()
+    {
+        using var runner = new SceneRunner("game2");
+        VariblesGlobal.GameMode = 0;
+        for (int i = 0; i < 40 && runner.Find("PanelBlock") != null; i++) runner.Seconds(0.5f);
+        var gate = runner.Get("doorKeyDark").GetComponent<Door>()!;
+        gate.Lock = false;
+        gate.ToggleOpen();
+        var dog = runner.Get("DogTolvar");
+        var point = Quillo.Content.Scenes.ChapterYard.DogPoints[3];
+        // On the yard's side of the gate, as far from it as the point is on the other side.
+        var through = gate.Transform.Position + (gate.Transform.Position - point);
+        Assert.True(NavMesh.Current.SamplePosition(through, out var yardSide));
+        dog.GetComponent<NavAgent>()!.Warp(yardSide);
+        VariblesGlobal.game2_PosTolvar = 1;
+        VariblesGlobal.SelectObject = "Wood";
+
+        float left = 40;
+        while (left > 0 && PlanarDistance(dog.Transform.Position, point) > 3) { runner.Seconds(0.5f); left -= 0.5f; }
+        Assert.True(PlanarDistance(dog.Transform.Position, point) <= 3, $"the dog stopped at {dog.Transform.Position} on its way to {point}");
+    }
+
+    private static float PlanarDistance(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 }

@@ -104,6 +104,20 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void The_frame_rate_overlay_reads_the_real_rate_only_while_it_is_shown()
+    {
+        using var run = new SceneRunner("main");
+        Assert.True(App.VerticalSync);
+        var fps = new SceneObject("FPS").AddComponent<FPS>();
+        run.Step();
+        Assert.False(App.VerticalSync);
+        Assert.Equal(900, App.TargetFrameRate);
+        SceneObject.Destroy(fps.SceneObject);
+        run.Step();
+        Assert.True(App.VerticalSync);
+    }
+
+    [Fact]
     public void The_frame_rate_overlay_skips_a_frame_of_no_length()
     {
         using var run = new SceneRunner("main");
@@ -117,9 +131,7 @@ public sealed class PanelTests
     }
 
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void Esc_in_a_chapter_opens_the_settings_panel(string chapter)
     {
         using var run = new SceneRunner(chapter);

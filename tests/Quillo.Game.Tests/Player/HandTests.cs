@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Content.Building;
 using Quillo.Engine;
 using Quillo.Game.Player;
 using Quillo.Game.State;
@@ -49,28 +50,60 @@ public sealed class HandTests
         Assert.False(runner.Shown("FPS_crowbar"));
     }
 
+    private static void DropHeld()
+    {
+        VariblesGlobal.SelectObject = "";
+        VariblesGlobal.ActionDropDown = 1;
+    }
+
     [Fact]
-    public void A_dropped_item_falls_as_a_body_even_after_lying_still_for_a_while()
+    public void A_dropped_item_falls_to_the_floor_and_rests_there_and_falls_again_when_dropped_again()
     {
         using var runner = Rooms.WithHud();
         runner.Seconds(3);
-        PickUp(runner, "Saw", "gm_Saw");
-        runner.Step(2);
-        VariblesGlobal.SelectObject = "";
-        VariblesGlobal.ActionDropDown = 1;
+        var saw = runner.Any("gm_Saw");
+        // The fixture's items are boxes 0.2 high round their origin, on a floor whose top is at 0.
+        float onTheFloor = 0.1f + DroppedItem.Gap;
+        for (int drop = 0; drop < 2; drop++)
+        {
+            PickUp(runner, "Saw", "gm_Saw");
+            runner.Step(2);
+            DropHeld();
+            runner.Step();
+            Assert.Equal(runner.Get("FPSimpulse").Transform.Position + new Vector3(0, 0, -0.3f), saw.Transform.Position);
+            runner.Seconds(0.3f);
+            Assert.True(saw.GetComponent<DroppedItem>()!.Falling);
+            Assert.True(saw.Transform.Position.Y < 1.1f - 0.3f);
+            runner.Seconds(1);
+            Assert.False(saw.GetComponent<DroppedItem>()!.Falling);
+            Assert.Equal(onTheFloor, saw.Transform.Position.Y, 4);
+        }
+    }
+
+    [Fact]
+    public void An_item_resting_on_a_crate_falls_on_to_the_floor_when_the_crate_goes()
+    {
+        using var runner = Rooms.WithHud(() => Shapes.Box(null, "Crate", new Vector3(0, 0.4f, 0.8f), new Vector3(1, 0.8f, 1), Rgba.Grey));
         runner.Step();
-        var saw = runner.Get("gm_Saw");
-        float dropped = saw.Transform.Position.Y;
-        runner.Seconds(0.3f);
-        Assert.True(saw.Transform.Position.Y < dropped - 0.1f);
+        PickUp(runner, "Molotok", "gm_molotok");
+        runner.Step(2);
+        DropHeld();
+        runner.Seconds(1.5f);
+        var hammer = runner.Get("gm_molotok");
+        Assert.Equal(0.8f + 0.1f + DroppedItem.Gap, hammer.Transform.Position.Y, 4);
+
+        SceneObject.Destroy(runner.Get("Crate"));
+        runner.Seconds(1.5f);
+        Assert.Equal(0.1f + DroppedItem.Gap, hammer.Transform.Position.Y, 4);
+        Assert.False(hammer.GetComponent<DroppedItem>()!.Falling);
     }
 
     public static TheoryData<string, string, Action> UsedUp => new()
     {
-        { "wheel1", "gm_wheel1", () => new SceneObject("NormalCar1_FrontLeftWheel") },
-        { "wheel2", "gm_wheel2", () => new SceneObject("NormalCar1_FrontRightWheel") },
+        { "wheel1", "gm_wheel1", () => _ = new SceneObject("NormalCar1_FrontLeftWheel") },
+        { "wheel2", "gm_wheel2", () => _ = new SceneObject("NormalCar1_FrontRightWheel") },
         { "jerrycan", "gm_jerrycan", () => VariblesGlobal.carBenzin = 1 },
-        { "Wood", "gm_wood", () => new SceneObject("set_wood") },
+        { "Wood", "gm_wood", () => _ = new SceneObject("set_wood") },
     };
 
     [Theory]
@@ -143,6 +176,33 @@ public sealed class HandTests
         runner.Step();
         Assert.True(meat.ActiveInHierarchy);
         Assert.Equal(runner.Get("FPSimpulse").Transform.Position, meat.Transform.Position);
+    }
+
+    public static TheoryData<string> EveryHeldName => new(Items().Select(i => i.Held));
+
+    private static IEnumerable<(string Held, string World)> Items() =>
+        Rooms.AllWorldItems.Select(w => (Quillo.Content.Building.Items.HeldNameOf(w), w));
+
+    [Theory]
+    [MemberData(nameof(EveryHeldName))]
+    public void An_item_in_hand_leaves_the_middle_of_the_view_clear_from_top_to_bottom(string held)
+    {
+        using var runner = Rooms.WithHud();
+        runner.Step();
+        VariblesGlobal.SelectObject = held;
+        runner.Seconds(1);
+
+        var camera = Camera.Current!;
+        var screen = runner.Runtime.Input.ScreenSize;
+        var shown = runner.Any("FPSHand2").GetComponentsInChildren<MeshRenderer>().Where(r => r.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var part in shown)
+            foreach (var corner in part.Mesh!.Vertices)
+            {
+                var p = camera.WorldToScreenPoint(part.Transform.TransformPoint(corner), screen);
+                Assert.False(p.Z > 0 && p.X > 0.4f * screen.X && p.X < 0.6f * screen.X,
+                    $"\"{part.SceneObject.Name}\" of \"{held}\" shows at {p.X / screen.X:0.00} across the view");
+            }
     }
 
     [Fact]

@@ -179,7 +179,7 @@ public sealed class HudTests
     {
         var runner = Rooms.WithHud(() =>
         {
-            Shapes.Box("Target", targetAt, new Vector3(1, 2, 0.2f), Rgba.Red, isStatic: false);
+            Shapes.Box(null, "Target", targetAt, new Vector3(1, 2, 0.2f), Rgba.Red, isStatic: false);
         });
         runner.Step();
         VariblesGlobal.SelectObject = "Pistol";
@@ -272,6 +272,30 @@ public sealed class HudTests
         Assert.InRange(sizes.Skip(40).Min(), 137.5f, 140f);
         Assert.InRange(pulse.CurrentSize, 137.5f, 182.5f);
     }
+
+    [Fact]
+    public void Through_its_whole_pulse_the_camera_icon_hides_neither_the_message_box_nor_the_banner_over_them()
+    {
+        using var runner = new SceneRunner("game3");
+        VariblesGlobal.GameMode = 0;
+        runner.Seconds(3);
+        SharedRoutines.ShowInfoBox(VariblesGlobalText.Text33);
+        var icon = SharedRoutines.SpawnUnderCanvas("UI/IcoCamera", "IcoCamera")!;
+        runner.Step();
+        var box = runner.Get("infobox").GetComponent<RectTransform>()!.CanvasRect;
+        var banner = runner.Find("AdBanner")?.GetComponent<RectTransform>()!.CanvasRect;
+        Assert.False(banner is { } top && Overlap(top, box));
+        for (int i = 0; i < 120; i++)
+        {
+            runner.Step();
+            var pulse = icon.GetComponent<RectTransform>()!.CanvasRect;
+            Assert.False(Overlap(pulse, box), $"the camera icon at {pulse} covers the message box at {box}");
+            Assert.False(banner is { } b && Overlap(pulse, b), $"the camera icon at {pulse} covers the banner at {banner}");
+        }
+    }
+
+    private static bool Overlap(UiRect a, UiRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     [Fact]
     public void A_shot_stuns_the_old_woman_it_hits()

@@ -1,71 +1,90 @@
 using System.Numerics;
 using Quillo.Engine;
+using Quillo.Game.Enemies;
 using Quillo.Game.State;
 using Quillo.Game.World;
 
 namespace Quillo.Game.Tests.Playthrough;
 
 /// <summary>
-/// Chapter 2 played through in the real farmyard with a fixed seed and the enemies in Ghost mode: from the
-/// shed through the root cellar, the cut cable, the barn and the loft to the dark-key gate, then the code
-/// door of the pantry for the paddle, and away in the canoe.
+/// Chapter 2 played through in the real farmyard with a fixed seed. The way to the dark key keeps to the fenced-off
+/// west of the yard, where the old woman's round does not look: out of the shed by its south door and round the barn,
+/// up the strip along the west fence to the cellar, through the kitchen garden to the house's back door and the
+/// workshop. Each crossing waits until no enemy can look at it, as a player waits at a corner; the barn door calls the
+/// old man, so the player goes round the barn till he has looked and gone. That way runs in Classic with every enemy
+/// at work; the escapes from the dark key on (the boat and the bridge) run in Ghost mode.
 /// </summary>
 public sealed class ChapterTwoPlaythrough
 {
     private const float House = 0.3f, Shed = 0.05f, Loft = 3.4f;
 
-    // From the yard up the porch steps and through the front door into the hall, and back.
-    private static readonly Vector3[] PorchIn = [new(-66, 0, -80), new(-66, 0, -78.6f), new(-66, House, -76), new(-66, House, -73)];
-    private static readonly Vector3[] PorchOut = [new(-66, House, -73), new(-66, House, -76), new(-66, 0, -78.6f)];
+    // Seed 3 puts the green key on the kitchen table and the wire cutters in the living room.
+    private const int Seed = 3;
 
-    // The shed's door is in its south wall, on the strip by the fence: out and round its east corner, and back.
-    private static readonly Vector3[] ShedOut = [new(-65.6f, Shed, -100.6f), new(-65.5f, 0, -103), new(-62.8f, 0, -103), new(-62.8f, 0, -94)];
-    private static readonly Vector3[] ShedIn = [new(-62.8f, 0, -94), new(-62.8f, 0, -103), new(-65.5f, 0, -103), new(-65.6f, Shed, -100.6f)];
+    private static readonly Vector3[] KitchenToGarden = [new(-74.3f, House, -66.2f), new(-75.9f, 0, -66.2f), new(-78, 0, -66.2f)];
+    private static readonly Vector3[] GardenToKitchen = [new(-78, 0, -66.2f), new(-75.9f, 0, -66.2f), new(-74.3f, House, -66.2f)];
+    private static readonly Vector3[] GardenToStrip = [new(-88, 0, -69), new(-94, 0, -63.5f), new(-102.5f, 0, -64), new(-102.5f, 0, -71)];
+    private static readonly Vector3[] StripToGarden = [new(-102.5f, 0, -71), new(-102.5f, 0, -64), new(-94, 0, -63.5f), new(-88, 0, -69)];
+    private static readonly Vector3[] StripToBarnDoor = [new(-99, 0, -78), new(-92, 0, -82.6f)];
+    private static readonly Vector3[] BarnDoorToStrip = [new(-92, 0, -82.6f), new(-99, 0, -78)];
+    private static readonly Vector3[] KitchenToHall = [new(-70, House, -66), new(-67, House, -66.5f)];
+    private static readonly Vector3[] HallToPantry = [new(-64.2f, House, -72), new(-62.2f, House, -72), new(-60.5f, House, -71)];
 
-    /// <summary>The way to the river, which both escapes share; returns the door code read in the loft.</summary>
-    private static string ThroughTheDarkKeyGate(SceneRunner runner, PlayerBot bot)
+    /// <summary>From the shed to the dark key in the loft, unseen; returns the door code read on the loft's beam.</summary>
+    private static string ToTheDarkKey(SceneRunner runner, PlayerBot bot)
     {
         runner.Step(2);
         // The fly-in over the yard holds the player until it has put the block away.
         for (int i = 0; i < 60 && runner.Find("PanelBlock") != null; i++) runner.Seconds(0.5f);
         Assert.Null(runner.Find("PanelBlock"));
 
-        // The crowbar on the shed's bench forces the root-cellar grate; the nails lie on its shelf.
+        // The crowbar from the shed's bench; out by the south door, round behind the barn and up the west strip.
         bot.WalkTo(new(-66.2f, Shed, -98.4f));
         bot.Tap("gm_crowbar");
-        bot.Walk([.. ShedOut, new(-76, 0, -84), new(-88, 0, -76), new(-93.6f, 0, -69)]);
+        bot.Walk(new(-65.6f, Shed, -100.6f), new(-65.5f, 0, -103));
+        bot.Sneak(120, new(-75, 0, -104), new(-82, 0, -99));
+        bot.Sneak(120, new Vector3(-97.5f, 0, -98));
+        bot.Sneak(120, new(-102, 0, -94), new(-102.5f, 0, -80), new(-102.5f, 0, -71), new(-101.6f, 0, -69));
+
+        // The crowbar forces the root cellar's grate; the nails lie on its shelf.
         bot.Tap("grateCellar");
         Assert.True(runner.Get("grateCellar").GetComponent<DoorReshetka>()!.Open);
-        bot.Walk(new(-95.8f, Shed, -69), new(-98.4f, Shed, -68.6f));
+        bot.Walk(new(-99.2f, Shed, -69), new(-96.4f, Shed, -68.6f));
         bot.Tap("Nails");
         Assert.Equal(1, VariblesGlobal.game2_Gvozdi);
 
-        // The wire cutters in the living room cut the red cable on the house's west wall.
-        bot.Walk(new(-95.8f, Shed, -69), new(-93.6f, 0, -69), new(-88, 0, -76), new(-78, 0, -82), new(-68, 0, -84));
-        bot.Walk(PorchIn);
-        bot.Walk(new(-66, House, -72), new(-68, House, -72), new(-71.3f, House, -72));
+        // Through the garden to the kitchen's back door; the wire cutters are in the living room, past the hall.
+        bot.WalkTo(new(-99.2f, Shed, -69));
+        bot.Sneak(120, [new(-101.6f, 0, -69), .. StripToGarden, .. GardenToKitchen]);
+        bot.Sneak(120, [.. KitchenToHall, new(-66.2f, House, -70), new(-66.2f, House, -72), new(-68, House, -72), new(-71.3f, House, -72)]);
         bot.Tap("gm_kusachki");
-        bot.Walk(new(-68, House, -72), new(-66, House, -72));
-        bot.Walk(PorchOut);
-        bot.Walk(new(-70, 0, -78.6f), new(-77, 0, -76.5f), new(-77, 0, -66.2f), new(-76.4f, 0, -65.6f));
+        bot.Sneak(120, [new(-68, House, -72), new(-66.2f, House, -72), new(-66.2f, House, -70), .. KitchenToHall.Reverse(), .. KitchenToGarden[..2],
+            new(-76.4f, 0, -64.6f)]);
         bot.Tap("RedCable");
         Assert.Equal(1, VariblesGlobal.game2_OpenDoor);
-
-        // The green key from the shed opens the barn; the workshop door has no power now: the hammer.
-        bot.Walk([new(-77, 0, -76.5f), new(-70, 0, -90), .. ShedIn, new(-68.6f, Shed, -98.2f)]);
+        bot.Walk(new(-75.9f, 0, -66.2f), new(-74.3f, House, -66.2f), new(-72.5f, House, -66.4f));
         bot.Tap("gm_KeyGreen");
-        bot.Walk([new(-66.2f, Shed, -99.6f), .. ShedOut, new(-78, 0, -83), new(-91.0f, 0, -82.6f)]);
+        Assert.Equal("KeyGreen", VariblesGlobal.SelectObject);
+
+        // The green key opens the barn. Its door calls the old man from his post: round the barn till he has been and gone.
+        bot.Sneak(120, [.. KitchenToGarden, .. GardenToStrip, .. StripToBarnDoor]);
         bot.Tap("doorBarn");
         Assert.True(runner.Get("doorBarn").GetComponent<Door>()!.Open);
-        bot.WalkTo(new(-81.6f, 0, -67.4f));
+        bot.Walk(new(-99, 0, -82), new(-102, 0, -90), new(-99, 0, -98), new(-88, 0, -98.5f));
+        bot.WaitUntil(() => !HumanPa.CameraPosition, 20, "the old man to leave his post");
+        bot.WaitUntil(() => HumanPa.CameraPosition, 120, "the old man to go back to his post");
+
+        // The cut cable has freed the workshop door on the garden: the hammer.
+        bot.Sneak(120, [new(-99, 0, -98), new(-102, 0, -90), new(-102.5f, 0, -80), .. StripToGarden, new(-82, 0, -67.5f)]);
         bot.Tap("doorWorkshop");
         Assert.True(runner.Get("doorWorkshop").GetComponent<DoorGame2>()!.Open);
         bot.Walk(new(-82.0f, 0, -67), new(-82, Shed, -65), new(-84.2f, Shed, -62.2f));
         bot.Tap("gm_molotok");
 
-        // Hammer and nails mend the ladder; the climb sets the player down in the loft by the dark key.
-        bot.Walk(new(-82, Shed, -65), new(-82.0f, 0, -67.5f), new(-91.6f, 0, -82.5f), new(-91.6f, Shed, -86.5f), new(-88, Shed, -89),
-            new(-87.8f, Shed, -89.6f));
+        // Hammer and nails mend the ladder; the climb sets the player down in the loft by the dark key, above the old
+        // man's eyes when the barn door calls him again.
+        bot.Walk(new(-82, Shed, -65), new(-82.0f, 0, -67.5f));
+        bot.Sneak(120, [new(-88, 0, -69), .. GardenToStrip, .. StripToBarnDoor, new(-92, Shed, -86), new(-88, Shed, -89), new(-87.8f, Shed, -89.6f)]);
         bot.Tap("ladderBroken");
         bot.Tap("ladderLong811u82");
         bot.Wait(4.5f);
@@ -73,11 +92,24 @@ public sealed class ChapterTwoPlaythrough
         bot.WalkTo(new(-81.6f, Loft, -92.4f));
         bot.Tap("gm_KeyDark");
         Assert.Equal("KeyDark", VariblesGlobal.SelectObject);
-        string code = runner.Get("textcode").GetComponent<TextMesh>()!.Text;
+        return runner.Get("textcode").GetComponent<TextMesh>()!.Text;
+    }
 
-        // Off the loft's edge, out of the barn, across the yard to the gate.
-        bot.Walk(new(-86.5f, Loft, -90.3f), new(-90, Shed, -90.3f), new(-91.6f, Shed, -86.5f), new(-91.6f, 0, -82.5f), new(-78, 0, -83), new(-60, 0, -82),
-            new(-46.6f, 0, -80.2f));
+    /// <summary>Down from the loft once the old man has looked in and turned back, and through the garden into the kitchen.</summary>
+    private static void FromTheLoftToTheKitchen(SceneRunner runner, PlayerBot bot)
+    {
+        var man = runner.Get("Tolvar").GetComponent<HumanPa>()!;
+        bot.WaitUntil(() => !HumanPa.CameraPosition && man.State == EnemyState.Go && HumanPa.PositionGo.Z > -60, 120, "the old man to head back");
+        bot.Walk(new(-86.5f, Loft, -90.3f), new(-90, Shed, -90.3f), new(-92, Shed, -86));
+        bot.Sneak(120, [.. BarnDoorToStrip, .. StripToGarden, .. GardenToKitchen]);
+    }
+
+    /// <summary>In Ghost mode from the shed through the house to the gate, which the dark key opens; returns the door code.</summary>
+    private static string ToTheOpenGate(SceneRunner runner, PlayerBot bot)
+    {
+        string code = ToTheDarkKey(runner, bot);
+        FromTheLoftToTheKitchen(runner, bot);
+        bot.Walk([.. KitchenToHall, new(-66.2f, House, -72), new(-66, House, -76), new(-66, 0, -78.6f), new(-62, 0, -80), new(-46.6f, 0, -80.2f)]);
         bot.Tap("doorKeyDark");
         var gate = runner.Get("doorKeyDark").GetComponent<Door>()!;
         Assert.True(gate.Open);
@@ -85,29 +117,70 @@ public sealed class ChapterTwoPlaythrough
         return code;
     }
 
-    [Fact]
-    public void From_the_shed_through_the_dark_key_gate_to_the_boat()
+    /// <summary>The code from the loft's beam, typed on the hall keypad, opens the pantry, where the paddle is.</summary>
+    private static void OpenThePantry(PlayerBot bot, string code)
     {
-        using var runner = new SceneRunner("game2", seed: 1);
-        VariblesGlobal.GameMode = 0;
-        var bot = new PlayerBot(runner);
-        string code = ThroughTheDarkKeyGate(runner, bot);
-
-        // The code from the loft's beam on the hall keypad opens the pantry, where the paddle is.
-        bot.WalkTo(new(-60, 0, -82));
-        bot.Walk(PorchIn);
-        bot.WalkTo(new(-64.4f, House, -71.1f));
         foreach (char digit in code) bot.Tap(digit.ToString());
         Assert.Equal("OPEN", VariblesGlobal.CODEnumberGenerateOpen);
         bot.WalkTo(new(-64.4f, House, -71.9f));
         bot.Tap("doorPantry");
-        bot.Walk(new(-64.2f, House, -72), new(-62.2f, House, -72), new(-60.7f, House, -72));
+    }
+
+    /// <summary>
+    /// The first steps out need care, not luck: whenever a new player sets off after the fly-in, the walk out of the
+    /// shed and round behind the barn, taken without a look at the enemies, is out of everyone's sight.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    [InlineData(6f)]
+    [InlineData(10f)]
+    public void Out_of_the_shed_and_round_the_barn_without_looking_is_unseen_in_Classic(float setOffAfter)
+    {
+        using var runner = new SceneRunner("game2", seed: Seed);
+        VariblesGlobal.GameMode = 1;
+        var bot = new PlayerBot(runner);
+        runner.Step(2);
+        for (int i = 0; i < 60 && runner.Find("PanelBlock") != null; i++) runner.Seconds(0.5f);
+        bot.Wait(setOffAfter);
+        bot.Walk(new(-65.6f, Shed, -100.6f), new(-65.5f, 0, -103), new(-65.3f, 0, -105.3f), new(-79.7f, 0, -105.3f), new(-82, 0, -100),
+            new(-97.8f, 0, -97.8f));
+        bot.Wait(20);
+        Assert.Equal(0, VariblesGlobal.MaSee + VariblesGlobal.PaSee + VariblesGlobal.DogSee);
+        Assert.Equal(0, VariblesGlobal.Death);
+    }
+
+    [Fact]
+    public void In_Classic_a_careful_player_gets_from_the_shed_to_the_dark_key_and_back_to_the_house_uncaught()
+    {
+        using var runner = new SceneRunner("game2", seed: Seed);
+        VariblesGlobal.GameMode = 1;
+        var bot = new PlayerBot(runner);
+        string code = ToTheDarkKey(runner, bot);
+        FromTheLoftToTheKitchen(runner, bot);
+
+        bot.Sneak(120, [.. KitchenToHall, new(-64.4f, House, -71.1f)]);
+        OpenThePantry(bot, code);
+        bot.Walk(HallToPantry);
+        Assert.Equal(0, VariblesGlobal.Death);
+    }
+
+    [Fact]
+    public void From_the_shed_through_the_dark_key_gate_to_the_boat()
+    {
+        using var runner = new SceneRunner("game2", seed: Seed);
+        VariblesGlobal.GameMode = 0;
+        var bot = new PlayerBot(runner);
+        string code = ToTheOpenGate(runner, bot);
+        bot.Walk(new(-62, 0, -80), new(-66, 0, -78.6f), new(-66, House, -76), new(-66, House, -73), new(-64.4f, House, -71.1f));
+        OpenThePantry(bot, code);
+        bot.Walk(HallToPantry[..2]);
+        bot.WalkTo(new(-60.7f, House, -72));
         bot.Tap("gm_canoe_paddle");
         Assert.Equal("canoePaddle", VariblesGlobal.SelectObject);
 
         // Through the gate to the jetty and into the canoe.
-        bot.Walk(new(-62.2f, House, -72), new(-64.2f, House, -72));
-        bot.Walk(PorchOut);
+        bot.Walk(new(-62.2f, House, -72), new(-64.2f, House, -72), new(-66, House, -73), new(-66, House, -76), new(-66, 0, -78.6f));
         bot.Walk(new(-60, 0, -82), new(-46.6f, 0, -80.0f), new(-43, 0, -80), new(-36, 0, -70), new(-33.5f, 0, -62), new(-30, 0.2f, -62));
         bot.Tap(runner.Runtime.FindComponents<canoe>().Single().SceneObject);
 
@@ -121,22 +194,24 @@ public sealed class ChapterTwoPlaythrough
     [Fact]
     public void From_the_shed_through_the_dark_key_gate_over_the_mended_bridge()
     {
-        using var runner = new SceneRunner("game2", seed: 1);
+        using var runner = new SceneRunner("game2", seed: Seed);
         VariblesGlobal.GameMode = 0;
         var bot = new PlayerBot(runner);
-        ThroughTheDarkKeyGate(runner, bot);
+        ToTheOpenGate(runner, bot);
 
-        // The saw from the root cellar frees the board nailed over the house's west window.
-        bot.Walk(new(-60, 0, -82), new(-68, 0, -84), new(-78, 0, -83), new(-88, 0, -76), new(-93.6f, 0, -69), new(-95.8f, Shed, -69), new(-97.0f, Shed, -69.7f));
+        // The saw from the root cellar frees the board nailed over the living room's window on the garden.
+        bot.Walk([new(-62, 0, -80), new(-66, 0, -78.6f), new(-66, House, -76), new(-66, House, -73), new(-66.2f, House, -70), .. KitchenToHall.Reverse()]);
+        bot.Walk([.. KitchenToGarden, .. GardenToStrip, new(-101.6f, 0, -69), new(-99.2f, Shed, -69), new(-98.6f, Shed, -69.8f)]);
         bot.Tap("gm_Saw");
         Assert.Equal("Saw", VariblesGlobal.SelectObject);
-        bot.Walk(new(-95.8f, Shed, -69), new(-93.6f, 0, -69), new(-88, 0, -76), new(-78, 0, -76.5f), new(-77.5f, 0, -74.5f));
+        bot.Walk([new(-99.2f, Shed, -69), new(-101.6f, 0, -69), .. StripToGarden, new(-77.2f, 0, -72.4f)]);
         bot.Tap("NailedBoard");
         bot.Tap("gm_wood");
         Assert.Equal("Wood", VariblesGlobal.SelectObject);
 
-        // Across the yard and through the gate to the bridge; the board closes the gap and the road is open.
-        bot.Walk(new(-80, 0, -77), new(-80, 0, -83), new(-68, 0, -84), new(-60, 0, -82), new(-46.6f, 0, -80.0f), new(-43, 0, -80), new(-38, 0, -93), new(-35, 0, -95), new(-29.8f, 0.2f, -95));
+        // Through the house and the gate to the bridge; the board closes the gap and the road is open.
+        bot.Walk([.. GardenToKitchen, .. KitchenToHall, new(-66.2f, House, -72), new(-66, House, -76), new(-66, 0, -78.6f), new(-60, 0, -82),
+            new(-46.6f, 0, -80.0f), new(-43, 0, -80), new(-38, 0, -93), new(-35, 0, -95), new(-29.8f, 0.2f, -95)]);
         bot.Tap("BridgeGap");
         Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.True(runner.Get("set_wood").ActiveSelf);

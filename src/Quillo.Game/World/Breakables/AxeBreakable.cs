@@ -6,7 +6,7 @@ using Quillo.Game.State;
 namespace Quillo.Game.World;
 
 /// <summary>
-/// What barrels and boxes share: five quick taps with the axe in hand break the thing into its debris, beside
+/// What barrels and boxes share: a tap with the axe in hand, from within 5 units, breaks the thing into its debris, beside
 /// where it stood, with the crash. The crash is a noise that calls the old woman to where the player stands,
 /// unless the thing is set quiet in the scene.
 /// </summary>

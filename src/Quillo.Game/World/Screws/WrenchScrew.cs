@@ -4,8 +4,8 @@ using Quillo.Game.State;
 namespace Quillo.Game.World;
 
 /// <summary>
-/// What every wrench screw shares: three quick taps with the wrench in hand take it out, a tap with anything
-/// else says the wrench is needed. Each kind counts its own screws and says what its fourth one lets fall.
+/// What every wrench screw shares: a tap with the wrench in hand, from within 3 units, takes it out; a tap with
+/// anything else says the wrench is needed. Each kind counts its own screws and says what its fourth one lets fall.
 /// </summary>
 public abstract class WrenchScrew : Behaviour
 {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Quillo.Content.Building;
 using Quillo.Engine;
@@ -22,10 +23,10 @@ public sealed class KeypadTests
                     var key = new SceneObject($"Key{i}");
                     key.Transform.Position = new Vector3(-0.45f + 0.1f * i, 0, distance);
                     key.AddComponent(new BoxCollider { Center = new Vector3(0, 1.6f, 0), Size = new Vector3(0.06f) });
-                    Keys[i] = key.AddComponent(new CODE { NameB = i.ToString() });
+                    Keys[i] = key.AddComponent(new CODE { NameB = i.ToString(CultureInfo.InvariantCulture) });
                 }
-                Red = Shapes.Box("CodeColorRed", new Vector3(-0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Red, collider: false).GetComponent<MeshRenderer>()!;
-                Green = Shapes.Box("CodeColorGreen", new Vector3(0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Green, collider: false).GetComponent<MeshRenderer>()!;
+                Red = Shapes.Box(null, "CodeColorRed", new Vector3(-0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Red, collider: false).GetComponent<MeshRenderer>()!;
+                Green = Shapes.Box(null, "CodeColorGreen", new Vector3(0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Green, collider: false).GetComponent<MeshRenderer>()!;
                 CodeDoor = Rooms.Clickable("CodeDoor", new Vector3(-1.5f, 0, 2.5f), new DoorCode { Angle = 90 });
                 KeyDoor = Rooms.Clickable("KeyDoor", new Vector3(1.5f, 0, 2.5f), new Door { Lock = true, LockNameKey = "KeyDark", Angle = 90 });
             });
@@ -171,5 +172,43 @@ public sealed class KeypadTests
 
         Assert.Equal("", VariblesGlobal.CODEnumber);
         Assert.Equal(0, pad.Runner.Sounds("soundBeep"));
+    }
+
+    [Theory]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
+    public void The_chapter_keypad_reads_as_a_telephone_does_and_its_digits_read_from_two_metres(string scene)
+    {
+        using var runner = new SceneRunner(scene);
+        VariblesGlobal.GameMode = 0;
+        runner.Step();
+        var pad = runner.Get("CodeLock").Transform;
+        // The player stands two metres out from the plate, looking straight at it.
+        var eye = pad.Position + pad.Forward * 2;
+        var camera = new SceneObject("TypingEye").AddComponent(new Camera { Depth = 50, FieldOfView = 60 });
+        camera.Transform.Position = eye;
+        camera.Transform.Rotation = MathUtil.LookRotation(pad.Position - eye, Vector3.UnitY);
+        runner.Step();
+        var screen = new Vector2(1280, 720);
+        Vector3 At(string key) => camera.WorldToScreenPoint(pad.Find(key)!.Position, screen);
+
+        string[] rows = ["123", "456", "789"];
+        foreach (var row in rows)
+            for (int c = 0; c < 2; c++)
+            {
+                Assert.True(At(row[c].ToString()).X < At(row[c + 1].ToString()).X, $"\"{row[c]}\" is not left of \"{row[c + 1]}\"");
+                Assert.Equal(At(row[c].ToString()).Y, At(row[c + 1].ToString()).Y, 1);
+            }
+        for (int r = 0; r < 2; r++)
+            Assert.True(At(rows[r][0].ToString()).Y < At(rows[r + 1][0].ToString()).Y);
+        Assert.True(At("8").Y < At("0").Y);
+        Assert.Equal(At("8").X, At("0").X, 1);
+
+        foreach (var digit in pad.SceneObject.GetComponentsInChildren<TextMesh>())
+        {
+            var middle = digit.Transform.Position;
+            var up = digit.Transform.Up * digit.CharacterSize / 2;
+            float pixels = camera.WorldToScreenPoint(middle - up, screen).Y - camera.WorldToScreenPoint(middle + up, screen).Y;
+            Assert.True(pixels >= 20, $"\"{digit.Text}\" is {pixels:0} pixels high in a 720-line window");
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Quillo.Engine;
 
-namespace Quillo.Engine;
+namespace Quillo.Content.Actors;
 
 /// <summary>
 /// The actors' motions, made from sines. They move parts named as the rigs name them: a person's "Torso", "Head",
