@@ -8,10 +8,10 @@ namespace Quillo.Content.Scenes;
 
 /// <summary>
 /// Chapter 3, "game3": the old watermill on the river, left to rot. The mill stands on the south bank (x 0..12,
-/// z 0..10) with its machine room behind the code door and a bedroom upstairs behind the green-key door; the
-/// sluice house by the water is shut by a grate; the boathouse east of the mill, locked with the red key,
-/// holds the canoe: the way out is by boat. The river runs east–west at z 14..24. These are the level's own
-/// coordinates; it is built at <see cref="Origin"/> in the world.
+/// z 0..10) with its machine room behind the code door, a store behind the machine room's cracked east wall and
+/// a bedroom upstairs behind the green-key door; the sluice house by the water is shut by a grate; the boathouse
+/// east of the mill, locked with the red key, holds the canoe: the way out is by boat. The river runs east–west
+/// at z 14..24. These are the level's own coordinates; it is built at <see cref="Origin"/> in the world.
 /// </summary>
 public static class ChapterRiver
 {
@@ -25,10 +25,21 @@ public static class ChapterRiver
     /// </summary>
     public static readonly Vector3 Origin = new(100, 0, 100);
 
-    /// <summary>Where the player wakes: among the sacks of the mill room.</summary>
-    public static readonly Vector3 SpawnPoint = At(3, 0, 1.5f);
+    /// <summary>
+    /// Where the player wakes: on the floor under the roof, above the mill room. The old woman keeps to the ground:
+    /// on her way back from a catch she walks in at the mill's door and through the mill room, and from there no
+    /// look reaches up here, so she never finds a player who has just woken and never comes to stay at the spawn.
+    /// </summary>
+    public static readonly Vector3 SpawnPoint = At(5.6f, Upper, 3.0f);
 
     public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
+
+    // The yard's fence on the west and the south, so far out that the old woman waiting in that corner, called by the
+    // breaking of the store wall, gives the player a quarter of a minute to get the stun gun ready.
+    private const float YardSW = -24f;
+
+    // The store's lean-to against the machine room's end of the mill, and the cracked stretch of the mill's east wall into it.
+    private const float StoreX1 = 14.4f, StoreZ0 = 7.6f, CrackZ = 8.8f;
 
     /// <summary>
     /// The mill's rooms and the way out by boat: the green key opens the bedroom with the crowbar and the safe,
@@ -36,7 +47,7 @@ public static class ChapterRiver
     /// </summary>
     public static readonly LevelPlan Plan = new(Scene, "canoe",
     [
-        Area("StoreRoom", 0, 0, 7, 3, 3.1f, 10),
+        Area("StoreRoom", 12, 0, StoreZ0, StoreX1, 2.6f, 10),
         Area("MillRoom", 0, 0, 0, 8, Upper - 0.1f, 10),
         Area("MachineRoom", 8, 0, 0, 12, Upper - 0.1f, 10),
         Area("UpperFloor", 0, Upper - 0.1f, 0, 8, 7, 10),
@@ -44,11 +55,11 @@ public static class ChapterRiver
         Area("SluiceHouse", -6, 0, 9, -1, 2.6f, 13.5f),
         Area("Boathouse", 16, -1, 11, 22, 3.2f, 19.5f),
         Area("Woodshed", -10, 0, -6, -5, 2.5f, -2),
-        Area("Yard", -15, -1, -15, 30, 10, 14),
+        Area("Yard", YardSW, -1, YardSW, 30, 10, 14),
     ],
     [
         new("Yard", "MillRoom"), new("MillRoom", "UpperFloor"), new("UpperFloor", "Bedroom", "doorBedroom"),
-        new("MillRoom", "MachineRoom", "doorMachine"), new("MillRoom", "StoreRoom", "wallStore"),
+        new("MillRoom", "MachineRoom", "doorMachine"), new("MachineRoom", "StoreRoom", "wallStore"),
         new("Yard", "SluiceHouse", "grateSluice"), new("Yard", "Boathouse", "doorBoathouse"), new("Yard", "Woodshed"),
     ],
     [
@@ -68,7 +79,7 @@ public static class ChapterRiver
         new("spawn", SpawnPoint + new Vector3(0, 1.6f, 0), 0),
         new("yard", At(4, 2.5f, -10), 20, 8),
         new("mill", At(7.4f, 1.8f, 0.6f), 320, 10),
-        new("machine", At(8.6f, 1.8f, 9.4f), 150, 15),
+        new("machine", At(8.6f, 1.8f, 0.8f), 20, 15),
         new("upper", At(7.4f, Upper + 1.7f, 1), 330, 10),
         new("boathouse", At(17, 2.0f, 11.6f), 30, 15),
         new("river", At(24, 3, 8), 300, 12),
@@ -86,6 +97,7 @@ public static class ChapterRiver
         MillShell(site, root);
         MillRoom(site, root);
         MachineRoom(site, root);
+        Store(site, root);
         UpperFloor(site, root);
         Bedroom(site, root);
         SluiceHouse(site, root);
@@ -98,21 +110,21 @@ public static class ChapterRiver
     private static void Ground(Site site, SceneObject root)
     {
         var ground = Kit.Group("Grounds", Vector3.Zero, root);
-        site.Floor(ground, "SouthBankWest", -25, -25, 0, 14, 0, Mat.Grass, 3);
-        site.Floor(ground, "SouthBankMill", 0, -25, 12, 0, 0, Mat.Grass, 3);
+        site.Floor(ground, "SouthBankWest", -32, -32, 0, 14, 0, Mat.Grass, 3);
+        site.Floor(ground, "SouthBankMill", 0, -32, 12, 0, 0, Mat.Grass, 3);
         site.Floor(ground, "SouthBankMillNorth", 0, 10, 12, 14, 0, Mat.Grass, 3);
-        site.Floor(ground, "SouthBankEast", 12, -25, 45, 14, 0, Mat.Grass, 3);
+        site.Floor(ground, "SouthBankEast", 12, -32, 45, 14, 0, Mat.Grass, 3);
         Kit.Box(ground, "MillFooting", new Vector3(6, -1.6f, 5), new Vector3(12, 2.8f, 10), Mat.Stone);
         site.Floor(ground, "NorthBank", -25, 24, 45, 45, 0, Mat.Grass, 3);
         Water.River(site, ground, "River", -25, 14, 45, 24, RiverSurface, RiverBed);
         Zones.Volume(site, ground, "RiverFall", "game2MostDeathTtrigger", new Vector3(10, RiverBed + 1, 19), new Vector3(70, 2, 10));
-        Outdoors.Fence(ground, "FenceWest", new Vector3(-15, 0, -15), new Vector3(-15, 0, 13.8f));
-        Outdoors.Fence(ground, "FenceEast", new Vector3(30, 0, -15), new Vector3(30, 0, 13.8f));
-        Outdoors.Fence(ground, "FenceSouth", new Vector3(-15, 0, -15), new Vector3(30, 0, -15));
+        Outdoors.Fence(ground, "FenceWest", new Vector3(YardSW, 0, YardSW), new Vector3(YardSW, 0, 13.8f));
+        Outdoors.Fence(ground, "FenceEast", new Vector3(30, 0, YardSW), new Vector3(30, 0, 13.8f));
+        Outdoors.Fence(ground, "FenceSouth", new Vector3(YardSW, 0, YardSW), new Vector3(30, 0, YardSW));
         for (int i = 0; i < 12; i++)
         {
             Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, 30 + (i % 3) * 3), 9 + i % 4);
-            Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, -20 - (i % 2) * 2), 8 + i % 3);
+            Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, -28 - (i % 2) * 2), 8 + i % 3);
         }
         Outdoors.Tufts(ground, "Reeds", new Vector3(-8, 0, 12.8f), 5, 30, 7, Mat.Grass, OnBank);
         Outdoors.Tufts(ground, "Reeds", new Vector3(26, 0, 12.8f), 4, 20, 9, Mat.Grass, OnBank);
@@ -126,10 +138,8 @@ public static class ChapterRiver
         Walls.AlongX(mill, "MillWallS", 0, 12, 0, 0, WallHeight, Mat.Stone, 0.3f, new Opening(4, 1.2f), Opening.Window(9));
         Walls.AlongX(mill, "MillWallN", 0, 12, 10, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5));
         Walls.AlongZ(mill, "MillWallW", 0, 10, 0, 0, WallHeight, Mat.Stone, 0.3f, Opening.Window(5));
-        Walls.AlongZ(mill, "MillWallE", 0, 10, 12, 0, WallHeight, Mat.Stone, 0.3f);
-        Walls.AlongZ(mill, "MachineWall", 0, 10, 8, 0, WallHeight, Mat.Planks, 0.16f, new Opening(5, 1.0f));
-        Walls.AlongZ(mill, "StoreWall", 7, 10, 3, 0, WallHeight, Mat.Brick, 0.24f, new Opening(1.5f, 1.3f, 2.3f));
-        Walls.AlongX(mill, "StoreWallS", 0, 3, 7, 0, WallHeight, Mat.Brick, 0.24f);
+        Walls.AlongZ(mill, "MillWallE", 0, 10, 12, 0, WallHeight, Mat.Stone, 0.3f, new Opening(CrackZ, 1.3f, 2.3f));
+        Walls.AlongZ(mill, "MachineWall", 0, 10, 8, 0, WallHeight, Mat.Planks, 0.16f, new Opening(1.5f, 1.0f));
         site.FloorAround(mill, "UpperFloor", 0, 0, 12, 10, Upper, Mat.Planks, 0.6f, 1.6f, 1.8f, 6.4f);
         Walls.AlongX(mill, "UpperWallS", 0, 12, 0, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(9));
         Walls.AlongX(mill, "UpperWallN", 0, 12, 10, Upper, WallHeight, Mat.Planks, 0.2f, Opening.Window(3), Opening.Window(10));
@@ -155,7 +165,7 @@ public static class ChapterRiver
         }
     }
 
-    /// <summary>The mill room: millstones, sacks and the stairs; the store behind a cracked wall.</summary>
+    /// <summary>The mill room: millstones, sacks and the stairs.</summary>
     private static void MillRoom(Site site, SceneObject root)
     {
         var room = Kit.Group("MillRoom", Vector3.Zero, root);
@@ -168,6 +178,8 @@ public static class ChapterRiver
         Kit.Box(stones, "HopperPost", new Vector3(0.4f, 1.0f, 0), new Vector3(0.08f, 1.0f, 0.08f), Mat.DarkWood, collider: false);
         for (int i = 0; i < 5; i++)
             Sack(room, new Vector3(5.6f + (i % 3) * 0.75f, (i / 3) * 0.6f, 0.6f));
+        for (int i = 0; i < 3; i++)
+            Sack(room, new Vector3(0.6f + i * 0.75f, 0, 9.4f));
         Furniture.Table(room, "MillTable", new Vector3(6.5f, 0, 8), 90, 1.4f, 0.8f);
         Furniture.Chair(room, "MillChair", new Vector3(5.7f, 0, 8), 90);
         Cabinet.Hiding(site, room, "CabinetMill", new Vector3(5.5f, 0, 9.5f), 180);
@@ -176,12 +188,6 @@ public static class ChapterRiver
         Chapter.Spawn(room, "RedKey", new Vector3(5.6f, 1.2f, 0.6f));
         Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(6.5f, 0.78f, 7.6f));
         Lamps.Ceiling(room, "MillLamp", new Vector3(3.5f, 0, 3), WallHeight, 7, 0.8f, Lamps.Candle);
-
-        // The store in the north-west corner.
-        Breakables.Wall(site, room, "wallStore", new Vector3(3, 0, 8.5f), 90, 1.3f, 2.3f);
-        Breakables.Crate(room, "StoreCrate", new Vector3(1.0f, 0, 9.2f));
-        Items.GunPart(site, room, "PartPistol1", new Vector3(1.0f, 0.8f, 9.2f), grip: true);
-        Items.Battery(site, room, "BatteryStore", new Vector3(2.2f, 0, 9.4f));
     }
 
     /// <summary>A sack of flour, slumped.</summary>
@@ -192,12 +198,17 @@ public static class ChapterRiver
         Kit.Ball(sack, "Cloth", new Vector3(0, 0.3f, 0), new Vector3(0.62f, 0.6f, 0.55f), Mat.Linen);
     }
 
-    /// <summary>The machine room behind the code door: the gears, the workbench and the hammer.</summary>
+    /// <summary>
+    /// The machine room behind the code door: the workbench and the hammer by the door, the gears, and at the far end
+    /// the cracked wall of the store. The door is at the south end and the store at the north, so the old woman, whom
+    /// the breaking of that wall calls to where the player stood, ends up deep in this dead end, out of sight of the
+    /// mill room and of every way on, with her back to the workbench.
+    /// </summary>
     private static void MachineRoom(Site site, SceneObject root)
     {
         var room = Kit.Group("MachineRoom", Vector3.Zero, root);
-        Keypad.Build(site, room, "CodeLock", new Vector3(7.88f, 1.4f, 6.3f));
-        DoorPiece.Hinged(site, room, new DoorSetup("doorMachine", DoorKind.DoorCode, Angle: -90), new Vector3(8, 0, 4.5f), -90, 1.0f, 2.1f,
+        Keypad.Build(site, room, "CodeLock", new Vector3(7.88f, 1.4f, 2.6f));
+        DoorPiece.Hinged(site, room, new DoorSetup("doorMachine", DoorKind.DoorCode, Angle: -90), new Vector3(8, 0, 1.0f), -90, 1.0f, 2.1f,
             Mat.Metal);
         var gears = Kit.Group("Gears", new Vector3(11, 0, 5), room);
         Kit.Solid(gears, new Vector3(0, 1.2f, 0), new Vector3(1.4f, 2.4f, 3));
@@ -205,9 +216,28 @@ public static class ChapterRiver
         Kit.Cylinder(gears, "Shaft", new Vector3(0, 1.2f, 0), 0.3f, 2.4f, Mat.Rust);
         Fixtures.Workbench(site, room, "Workbench", new Vector3(10, 0, 0.6f), 0, out var gunSpot);
         Items.Place(site, room, "gm_Pistol", gunSpot);
-        Items.Place(site, room, "gm_molotok", new Vector3(9, 0, 8.5f), 20);
-        Items.EnergyDrink(site, room, "EnergyMachine", new Vector3(11.4f, 0, 9.4f));
+        Items.Place(site, room, "gm_molotok", new Vector3(11.2f, 0, 2.6f), 20);
         Lamps.Ceiling(room, "MachineLamp", new Vector3(10, 0, 5), WallHeight, 6, 0.8f, Lamps.Cold);
+    }
+
+    /// <summary>
+    /// The store, a brick lean-to against the mill's east wall behind the machine room's cracked stretch of it: a gun
+    /// part and a charge on a crate at its far end, within reach from the gap over the rubble that the break throws in.
+    /// </summary>
+    private static void Store(Site site, SceneObject root)
+    {
+        var store = Kit.Group("Store", Vector3.Zero, root);
+        site.Floor(store, "StoreFloor", 12, StoreZ0, StoreX1, 10, 0.05f, Mat.Planks, 0.05f);
+        Walls.AlongX(store, "StoreWallS", 12, StoreX1, StoreZ0, 0, 2.6f, Mat.Brick, 0.24f);
+        Walls.AlongX(store, "StoreWallN", 12, StoreX1, 10, 0, 2.6f, Mat.Brick, 0.24f);
+        Walls.AlongZ(store, "StoreWallE", StoreZ0, 10, StoreX1, 0, 2.6f, Mat.Brick, 0.24f);
+        site.Ceiling(store, "StoreRoof", 11.85f, StoreZ0 - 0.3f, StoreX1 + 0.3f, 10.3f, 2.6f, Mat.Roof);
+        Breakables.Wall(site, store, "wallStore", new Vector3(12, 0, CrackZ), -90, 1.3f, 2.3f, 0.3f);
+        Breakables.Crate(store, "StoreCrate", new Vector3(13.9f, 0.05f, CrackZ));
+        Items.GunPart(site, store, "PartPistol1", new Vector3(13.8f, 0.85f, CrackZ - 0.15f), grip: true);
+        Items.Battery(site, store, "BatteryStore", new Vector3(14.0f, 0.85f, CrackZ + 0.15f));
+        Items.EnergyDrink(site, store, "EnergyStore", new Vector3(14.0f, 0.05f, 7.95f));
+        Lamps.Ceiling(store, "StoreLamp", new Vector3(13.2f, 0, 8.8f), 2.6f, 4, 0.5f, Lamps.Candle);
     }
 
     /// <summary>The upper floor under the roof: the landing, old furniture, the radio.</summary>
@@ -331,7 +361,7 @@ public static class ChapterRiver
     private static void Enemies()
     {
         EnemyRig.HumanPa(At(19, 0, 8.2f), At(19, 0, 8.2f), 180);
-        EnemyRig.HumanMa(At(-12, 0, -11), 225);
+        EnemyRig.HumanMa(At(-20, 0, -19), 225);
     }
 
     /// <summary>A point of the level in the world.</summary>

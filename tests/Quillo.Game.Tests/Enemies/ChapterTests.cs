@@ -42,30 +42,42 @@ public sealed class ChapterTests
         Assert.True(Vector3.Dot(Vector3.Normalize(to), player.Transform.Forward) > 0.98f, "the player faces the target");
     }
 
-    [Fact]
-    public void By_the_river_the_old_woman_comes_from_her_corner_to_the_noise_of_the_broken_store_wall()
+    /// <summary>
+    /// The store's cracked wall is at the far end of the machine room from its door, so wherever the player stands
+    /// to break it (the hammer reaches 5), she stops to look deep in that dead end, where no look reaches the spawn.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.6f, 0f)]
+    [InlineData(-3.6f, -3.2f)]
+    public void By_the_river_the_old_woman_comes_from_her_corner_to_the_noise_of_the_broken_store_wall(float dx, float dz)
     {
         using var runner = Chapter("game3");
         var woman = runner.Get("OldMa");
         var brain = woman.GetComponent<HumanMa>()!;
         var wall = runner.Get("wallStore");
-        var standAt = wall.Transform.Position + new Vector3(1.6f, 0, 0);
-        Face(runner, wall.Transform.Position, standAt);
+        VariblesGlobal.CODEnumberGenerateOpen = DoorCode.OpenState;
+        runner.Get("doorMachine").GetComponent<DoorCode>()!.ToggleOpen();
+        var standAt = wall.Transform.Position + new Vector3(dx, 0, dz);
+        Face(runner, wall.Transform.Position + new Vector3(0, 1.2f, 0), standAt);
         VariblesGlobal.SelectObject = "Molotok";
-        var corner = ChapterRiver.At(-14.6f, 0, -14.6f);
+        var corner = ChapterRiver.At(-23.6f, 0, -23.6f);
         StepUntil(runner, () => Vector3.Distance(PlanWalk.Flat(woman.Transform.Position), PlanWalk.Flat(corner)) < 1f, 10);
         runner.Tap(runner.ScreenPointOf(wall));
         Assert.True(wall.IsDestroyed, "the hammer breaks the wall");
         var noise = HumanMa.PositionGo;
         Assert.True(Vector3.Distance(noise, standAt) < 0.1f, "the noise is where the player stands");
 
-        // The player slips away unseen; she leaves her corner and comes into the mill to look, and stays there.
+        // The player slips away unseen; she leaves her corner and comes into the machine room to look, and stays there.
         VariblesGlobal.PlayerHide = 1;
         StepUntil(runner, () => Vector3.Distance(woman.Transform.Position, noise) <= 2.2f, 30);
         Assert.True(Vector3.Distance(corner, noise) > 20, $"she came {Vector3.Distance(corner, noise):F1} from her corner");
         runner.Seconds(12);
         Assert.Equal(noise, HumanMa.PositionGo);
-        Assert.True(Vector3.Distance(woman.Transform.Position, noise) <= 2.2f, $"she searches at the wall, not at {woman.Transform.Position}");
+        var stays = woman.Transform.Position;
+        Assert.True(Vector3.Distance(stays, noise) <= 2.2f, $"she searches at the wall, not at {stays}");
+        Assert.Equal("MachineRoom", ChapterRiver.Plan.AreaOf(stays + new Vector3(0, 0.1f, 0))?.Name);
+        var spawn = runner.Get("SpawnPoint").Transform.Position;
+        Assert.False(PlanFairness.Sees(runner.Runtime, stays, spawn), $"from {stays} she sees the spawn");
     }
 
     [Fact]
@@ -180,8 +192,36 @@ public sealed class ChapterTests
         var ma = runner.Get("OldMa");
         runner.Seconds(40);
         Assert.Equal(kept, HumanMa.PositionGo);
-        var corner = ChapterRiver.At(-14.6f, 0, -14.6f);
+        var corner = ChapterRiver.At(-23.6f, 0, -23.6f);
         Assert.True(Vector3.Distance(PlanWalk.Flat(ma.Transform.Position), PlanWalk.Flat(corner)) < 1f, $"she stands at {ma.Transform.Position}");
         Assert.Equal(0, VariblesGlobal.Death);
+    }
+
+    /// <summary>
+    /// At the mill she comes back after a catch to stay where it happened, walking in by the mill's door and through
+    /// the mill room: a player who, once caught there, stands where they woke under the roof is never found again.
+    /// </summary>
+    [Theory]
+    [InlineData(13.0f, 0.05f, 8.9f)]
+    [InlineData(7.4f, 0f, 7.6f)]
+    [InlineData(4f, 0f, 0.8f)]
+    [InlineData(-3.5f, 0.05f, 10.5f)]
+    public void By_the_river_a_player_caught_once_is_left_alone_where_they_wake(float x, float y, float z)
+    {
+        using var runner = Chapter("game3");
+        var caughtAt = ChapterRiver.At(x, y, z);
+        VariblesGlobal.CODEnumberGenerateOpen = DoorCode.OpenState;
+        runner.Get("doorMachine").GetComponent<DoorCode>()!.ToggleOpen();
+        runner.Get("grateSluice").GetComponent<DoorReshetka>()!.ToggleOpen();
+        runner.Get("wallStore").GetComponent<WallBreak>()!.DoAction();
+        var player = runner.Get("FPSController");
+        player.Transform.Position = caughtAt;
+        HumanMa.PositionGo = caughtAt;
+        var watch = IdleAtSpawn.Run(runner.Runtime, "game3", 100, () => runner.Step(), SceneRunner.FrameTime);
+        Assert.True(watch.Catches.Count == 1, $"caught after {string.Join(", ", watch.Catches.Select(c => $"{c:F1} s"))}");
+        Assert.Equal(1, VariblesGlobal.Death);
+        Assert.True(Vector3.Distance(runner.Get("SpawnPoint").Transform.Position, player.Transform.Position) < 0.1f, $"the player stands at {player.Transform.Position}");
+        var woman = runner.Get("OldMa").Transform.Position;
+        Assert.True(Vector3.Distance(PlanWalk.Flat(woman), PlanWalk.Flat(caughtAt)) < 2.5f, $"she stays at {woman}, not where she caught the player");
     }
 }
