@@ -72,7 +72,8 @@ public static class PlayerRig
         shoot.AddListener(shoot.SceneObject.AddComponent<IcoShoot>().Shoot);
         Icon(shoot.SceneObject, "icon/shoot", new Rgba(0.6f, 0.85f, 1f));
 
-        var ammo = Ui.Panel(canvas, "IcoBullet", new Rgba(0.1f, 0.12f, 0.2f, 0.8f), Corner(1, 0, 170, 80, -40, 40));
+        // Down the right edge under the settings button and the gift icon, so it covers neither.
+        var ammo = Ui.Panel(canvas, "IcoBullet", new Rgba(0.1f, 0.12f, 0.2f, 0.8f), Corner(1, 0, 170, 80, -40, 370));
         ammo.GetComponent<Image>()!.RaycastTarget = false;
         ammo.GetComponent<Image>()!.Roundness = 0.3f;
         var charge = Ui.Panel(ammo, "Charge", new Rgba(0.5f, 0.8f, 1f), Corner(0, 0.5f, 36, 36, 24, 0));

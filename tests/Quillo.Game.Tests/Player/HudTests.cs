@@ -294,6 +294,25 @@ public sealed class HudTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
+    public void With_the_stun_gun_in_hand_no_button_or_counter_of_the_hud_lies_over_another(string scene)
+    {
+        using var runner = new SceneRunner(scene);
+        VariblesGlobal.GameMode = 0;
+        runner.Seconds(1);
+        VariblesGlobal.SelectObject = "Pistol";
+        runner.Seconds(1);
+        var shown = new[] { "IcoSetup", "IcoBullet", "IcoSkull", "IcoSkullText", "IcoShoot", "IcoDropDown", "icoDownUp", "IcoPresent", "AdBanner" }
+            .Select(runner.Find).OfType<SceneObject>()
+            .Select(o => (o.Name, Rect: o.GetComponent<RectTransform>()!.CanvasRect)).ToList();
+        Assert.Contains(shown, e => e.Name == "IcoBullet");
+        foreach (var a in shown)
+            foreach (var b in shown)
+                if (string.CompareOrdinal(a.Name, b.Name) < 0 && !(a.Name.StartsWith("IcoSkull", StringComparison.Ordinal) && b.Name.StartsWith("IcoSkull", StringComparison.Ordinal)))
+                    Assert.False(Overlap(a.Rect, b.Rect), $"\"{a.Name}\" at {a.Rect} lies over \"{b.Name}\" at {b.Rect}");
+    }
+
     private static bool Overlap(UiRect a, UiRect b) =>
         a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
