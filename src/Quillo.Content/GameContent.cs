@@ -12,7 +12,7 @@ public static class GameContent
     public const string FirstScene = "Policy";
 
     public static readonly IReadOnlyList<string> SceneNames =
-        ["Policy", "main", "pregame", "chapters", "game", "game2", "game3", "final", "final2", "badend", "infocharacter"];
+        ["Policy", "main", "pregame", "chapters", .. Chapters.Scenes, "final", "final2", "badend", "infocharacter"];
 
     /// <summary>Registers every scene and template with a runtime.</summary>
     public static void Install(Runtime runtime)

@@ -175,7 +175,7 @@ public sealed class Lookout
     }
 
     /// <summary>Points every metre along a polyline, up to a length.</summary>
-    private static List<Vector3> Along(IReadOnlyList<Vector3> line, float upTo)
+    private static List<Vector3> Along(List<Vector3> line, float upTo)
     {
         var points = new List<Vector3> { line[0] };
         float walked = 0;
@@ -191,7 +191,7 @@ public sealed class Lookout
         return points;
     }
 
-    private static float Length(IReadOnlyList<Vector3> line)
+    private static float Length(List<Vector3> line)
     {
         float sum = 0;
         for (int i = 1; i < line.Count; i++) sum += Vector3.Distance(line[i - 1], line[i]);

@@ -169,7 +169,7 @@ public sealed class PlayerBot(SceneRunner runner)
         ThrowIfCaught();
     }
 
-    private bool InSight(SceneObject obj)
+    private static bool InSight(SceneObject obj)
     {
         var cam = Camera.Current!.Transform.Position;
         var target = AimPoint(obj);

@@ -39,7 +39,7 @@ public static class Rooms
     /// <summary>The floor and the player every room stands on; the player object is returned.</summary>
     private static SceneObject FloorAndPlayer(float floorSize, Vector3 playerAt, float playerYaw = 0)
     {
-        Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(floorSize, 1, floorSize), new Rgba(0.3f, 0.3f, 0.3f));
+        Shapes.Box(null, "Floor", new Vector3(0, -0.5f, 0), new Vector3(floorSize, 1, floorSize), new Rgba(0.3f, 0.3f, 0.3f));
         return PlayerRig.Create(playerAt, playerYaw);
     }
 
@@ -77,7 +77,7 @@ public static class Rooms
         float x = -20;
         foreach (var name in AllWorldItems)
         {
-            var item = Shapes.Box(name, new Vector3(x, 0.1f, 20), new Vector3(0.3f, 0.2f, 0.3f), Rgba.Grey, isStatic: false);
+            var item = Shapes.Box(null, name, new Vector3(x, 0.1f, 20), new Vector3(0.3f, 0.2f, 0.3f), Rgba.Grey, isStatic: false);
             item.GetComponent<Collider>()!.PassableToCharacters = true;
             x += 2;
         }
@@ -93,8 +93,8 @@ public static class Rooms
     {
         // The enemies walk within 22 of the middle (a small grid builds fast); the player may stand farther
         // out on the field, beyond their sight.
-        Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(44, 1, 44), new Rgba(0.3f, 0.3f, 0.3f)).GetComponent<BoxCollider>()!.NavWalkable = true;
-        Shapes.Box("Field", new Vector3(0, -0.6f, 0), new Vector3(160, 1, 160), new Rgba(0.25f, 0.3f, 0.2f));
+        Shapes.Box(null, "Floor", new Vector3(0, -0.5f, 0), new Vector3(44, 1, 44), new Rgba(0.3f, 0.3f, 0.3f)).GetComponent<BoxCollider>()!.NavWalkable = true;
+        Shapes.Box(null, "Field", new Vector3(0, -0.6f, 0), new Vector3(160, 1, 160), new Rgba(0.25f, 0.3f, 0.2f));
         Shapes.Marker("SpawnPoint", SpawnPoint);
         var canvas = Ui.Canvas();
         Ui.Label(canvas, "IcoSkullText", "0", 40, Ui.At(0, 0, 100, 60, 60, 40));
@@ -122,7 +122,7 @@ public static class Rooms
         return EnemyRig.HumanMa(at);
     }
 
-    public static SceneObject Wall(Vector3 at, Vector3 size) => Shapes.Box("Wall", at + new Vector3(0, size.Y / 2, 0), size, new Rgba(0.5f, 0.4f, 0.3f));
+    public static SceneObject Wall(Vector3 at, Vector3 size) => Shapes.Box(null, "Wall", at + new Vector3(0, size.Y / 2, 0), size, new Rgba(0.5f, 0.4f, 0.3f));
 
     /// <summary>
     /// A point at the given distance and bearing (degrees clockwise from +z) from the origin. The quarter turns

@@ -16,7 +16,7 @@ public sealed class HandPoseClip : Behaviour
     };
 
     /// <summary>How fast the hand moves to a new pose, as a share of the way per second.</summary>
-    public float Speed = 14f;
+    public float Speed { get; set; } = 14f;
 
     private Animator? _animator;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Quillo.Content.Audio.SoundSynth;
 
 namespace Quillo.Content.Audio;
@@ -19,7 +20,7 @@ public static partial class SoundLibrary
         int i = 1;
         if (name[i] == '#') { semitone++; i++; }
         else if (name[i] == 'b') { semitone--; i++; }
-        return 12 * (int.Parse(name[i..]) + 1) + semitone;
+        return 12 * (int.Parse(name[i..], CultureInfo.InvariantCulture) + 1) + semitone;
     }
 
     /// <summary>A melody line: "E5:1 G5:0.5 R:1", each a pitch (or R for a rest) and its length in beats.</summary>

@@ -20,13 +20,13 @@ public static class Kit
 
     public static SceneObject Box(SceneObject? parent, string name, Vector3 center, Vector3 size, Mat mat,
         bool collider = true, bool isStatic = true) =>
-        Shapes.Box(name, center, size, mat.Color, parent, collider, isStatic, mat.Texture);
+        Shapes.Box(parent, name, center, size, mat.Color, collider, isStatic, mat.Texture);
 
     /// <summary>An upright cylinder; a box collider stands in for it where it blocks.</summary>
     public static SceneObject Cylinder(SceneObject? parent, string name, Vector3 center, float diameter, float height, Mat mat,
         bool collider = false, bool isStatic = true)
     {
-        var obj = Shapes.Cylinder(name, center, diameter, height, mat.Color, parent, collider: false, isStatic);
+        var obj = Shapes.Cylinder(parent, name, center, diameter, height, mat.Color, collider: false, isStatic: isStatic);
         obj.GetComponent<MeshRenderer>()!.Texture = mat.Texture;
         if (collider) obj.AddComponent<BoxCollider>();
         return obj;
@@ -53,7 +53,7 @@ public static class Kit
     public static SceneObject Ball(SceneObject? parent, string name, Vector3 center, Vector3 size, Mat mat,
         bool collider = false, bool isStatic = true)
     {
-        var obj = Shapes.Sphere(name, center, 1, mat.Color, parent, collider: false, isStatic);
+        var obj = Shapes.Sphere(parent, name, center, 1, mat.Color, collider: false, isStatic: isStatic);
         obj.Transform.LocalScale = size;
         obj.GetComponent<MeshRenderer>()!.Texture = mat.Texture;
         if (collider) obj.AddComponent(new SphereCollider { Radius = 0.5f });
@@ -72,7 +72,7 @@ public static class Kit
     /// <summary>A box that gives off its own light: bulbs, lamps, screens.</summary>
     public static SceneObject Glow(SceneObject? parent, string name, Vector3 center, Vector3 size, Rgba color, bool isStatic = true)
     {
-        var obj = Shapes.Box(name, center, size, color, parent, collider: false, isStatic);
+        var obj = Shapes.Box(parent, name, center, size, color, collider: false, isStatic: isStatic);
         obj.GetComponent<MeshRenderer>()!.Emissive = true;
         return obj;
     }

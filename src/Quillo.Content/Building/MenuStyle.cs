@@ -37,15 +37,15 @@ public static class MenuStyle
         cam.FogStart = 6;
         cam.FogEnd = 30;
         cam.Ambient = new Rgba(0.08f, 0.08f, 0.12f);
-        Shapes.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(60, 1, 60), new Rgba(0.12f, 0.16f, 0.1f), texture: "grass");
-        Shapes.Box("House", new Vector3(0, 2.5f, 4), new Vector3(8, 5, 6), new Rgba(0.3f, 0.26f, 0.22f), texture: "wood");
-        var roof = Shapes.Box("Roof", new Vector3(0, 5.6f, 4), new Vector3(9, 0.4f, 7), new Rgba(0.18f, 0.1f, 0.08f));
+        Shapes.Box(null, "Ground", new Vector3(0, -0.5f, 0), new Vector3(60, 1, 60), new Rgba(0.12f, 0.16f, 0.1f), texture: "grass");
+        Shapes.Box(null, "House", new Vector3(0, 2.5f, 4), new Vector3(8, 5, 6), new Rgba(0.3f, 0.26f, 0.22f), texture: "wood");
+        var roof = Shapes.Box(null, "Roof", new Vector3(0, 5.6f, 4), new Vector3(9, 0.4f, 7), new Rgba(0.18f, 0.1f, 0.08f));
         roof.Transform.EulerAngles = new Vector3(0, 0, 0);
-        var window = Shapes.Box("Window", new Vector3(-2, 2.6f, 0.95f), new Vector3(1.2f, 1.2f, 0.1f), new Rgba(1f, 0.75f, 0.35f));
+        var window = Shapes.Box(null, "Window", new Vector3(-2, 2.6f, 0.95f), new Vector3(1.2f, 1.2f, 0.1f), new Rgba(1f, 0.75f, 0.35f));
         window.GetComponent<MeshRenderer>()!.Emissive = true;
-        Shapes.Box("Door", new Vector3(1.5f, 1.1f, 0.95f), new Vector3(1.1f, 2.2f, 0.1f), new Rgba(0.2f, 0.12f, 0.08f), texture: "wood");
+        Shapes.Box(null, "Door", new Vector3(1.5f, 1.1f, 0.95f), new Vector3(1.1f, 2.2f, 0.1f), new Rgba(0.2f, 0.12f, 0.08f), texture: "wood");
         for (int i = -3; i <= 3; i++)
-            Shapes.Box("Fence" + (i + 3), new Vector3(i * 1.6f, 0.6f, -4), new Vector3(0.12f, 1.2f, 0.12f), new Rgba(0.25f, 0.2f, 0.15f), texture: "wood");
+            Shapes.Box(null, "Fence" + (i + 3), new Vector3(i * 1.6f, 0.6f, -4), new Vector3(0.12f, 1.2f, 0.12f), new Rgba(0.25f, 0.2f, 0.15f), texture: "wood");
         var lamp = new SceneObject("WindowLight");
         lamp.Transform.Position = new Vector3(-2, 2.6f, -0.5f);
         lamp.AddComponent(new Light { Color = new Rgba(1f, 0.7f, 0.4f), Range = 9, Intensity = 1.4f });

@@ -3,11 +3,14 @@ using Quillo.Engine;
 
 namespace Quillo.Content.Building;
 
-/// <summary>Primitive pieces for the levels: boxes, cylinders, spheres with or without colliders.</summary>
+/// <summary>
+/// Primitive pieces for the levels: boxes, cylinders, spheres with or without colliders. Like the kit's pieces they take
+/// their parent first (null for a piece at the top of the scene), then the name and the place.
+/// </summary>
 public static class Shapes
 {
     /// <summary>A box of the given size; static geometry unless it will move.</summary>
-    public static SceneObject Box(string name, Vector3 position, Vector3 size, Rgba color, SceneObject? parent = null,
+    public static SceneObject Box(SceneObject? parent, string name, Vector3 position, Vector3 size, Rgba color,
         bool collider = true, bool isStatic = true, string? texture = null)
     {
         var obj = new SceneObject(name, parent);
@@ -18,7 +21,7 @@ public static class Shapes
         return obj;
     }
 
-    public static SceneObject Cylinder(string name, Vector3 position, float diameter, float height, Rgba color, SceneObject? parent = null,
+    public static SceneObject Cylinder(SceneObject? parent, string name, Vector3 position, float diameter, float height, Rgba color,
         bool collider = true, bool isStatic = true)
     {
         var obj = new SceneObject(name, parent);
@@ -29,7 +32,7 @@ public static class Shapes
         return obj;
     }
 
-    public static SceneObject Sphere(string name, Vector3 position, float diameter, Rgba color, SceneObject? parent = null,
+    public static SceneObject Sphere(SceneObject? parent, string name, Vector3 position, float diameter, Rgba color,
         bool collider = true, bool isStatic = true)
     {
         var obj = new SceneObject(name, parent);

@@ -21,7 +21,7 @@ public sealed class Site
 
     public void AddDoor(DoorSetup door) => _doors.Add(door);
 
-    public IEnumerable<SceneObject> WithRole(string component) => _roles.Where(r => r.Component == component).Select(r => r.Object);
+    public IEnumerable<SceneObject> WithRole(string component) => _roles.Where(r => r.Component == component).Select(r => r.Holder);
 
     /// <summary>Every object that a game component belongs on, in the order they were placed.</summary>
     public IReadOnlyList<Placement> Roles => _roles;
@@ -79,4 +79,4 @@ public sealed class Site
 }
 
 /// <summary>A game component that belongs on a scene object, and the values the scene sets on it.</summary>
-public sealed record Placement(SceneObject Object, string Component, object? Values);
+public sealed record Placement(SceneObject Holder, string Component, object? Values);

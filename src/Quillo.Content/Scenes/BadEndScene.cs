@@ -33,10 +33,10 @@ public static class BadEndScene
         fallback.FogStart = 8;
         fallback.FogEnd = 40;
         fallback.Ambient = new Rgba(0.1f, 0.09f, 0.1f);
-        var ground = Shapes.Box("Ground", new Vector3(0, -0.5f, 0), new Vector3(120, 1, 80), new Rgba(0.12f, 0.15f, 0.1f), texture: "grass");
+        var ground = Shapes.Box(null, "Ground", new Vector3(0, -0.5f, 0), new Vector3(120, 1, 80), new Rgba(0.12f, 0.15f, 0.1f), texture: "grass");
         ground.GetComponent<BoxCollider>()!.NavWalkable = true;
-        Shapes.Box("HouseWall", new Vector3(15, 2.5f, 4), new Vector3(50, 5, 0.4f), new Rgba(0.32f, 0.27f, 0.22f), texture: "wood");
-        Shapes.Box("SideWall", new Vector3(-14, 2.5f, 0), new Vector3(0.4f, 5, 30), new Rgba(0.32f, 0.27f, 0.22f), texture: "wood");
+        Shapes.Box(null, "HouseWall", new Vector3(15, 2.5f, 4), new Vector3(50, 5, 0.4f), new Rgba(0.32f, 0.27f, 0.22f), texture: "wood");
+        Shapes.Box(null, "SideWall", new Vector3(-14, 2.5f, 0), new Vector3(0.4f, 5, 30), new Rgba(0.32f, 0.27f, 0.22f), texture: "wood");
         for (int i = 0; i < 8; i++)
         {
             var lamp = new SceneObject("YardLamp" + i);

@@ -28,13 +28,13 @@ public static class CarEndingScene
         cam.FogStart = 10;
         cam.FogEnd = 70;
         cam.Ambient = new Rgba(0.12f, 0.12f, 0.16f);
-        Shapes.Box("Field", new Vector3(0, -0.55f, 0), new Vector3(200, 1, 80), new Rgba(0.13f, 0.17f, 0.1f), texture: "grass");
-        Shapes.Box("Road", new Vector3(0, -0.04f, 0), new Vector3(200, 0.1f, 6), new Rgba(0.2f, 0.2f, 0.21f), texture: "concrete");
+        Shapes.Box(null, "Field", new Vector3(0, -0.55f, 0), new Vector3(200, 1, 80), new Rgba(0.13f, 0.17f, 0.1f), texture: "grass");
+        Shapes.Box(null, "Road", new Vector3(0, -0.04f, 0), new Vector3(200, 0.1f, 6), new Rgba(0.2f, 0.2f, 0.21f), texture: "concrete");
         for (int i = -12; i <= 12; i++)
         {
-            Shapes.Box("Line" + (i + 12), new Vector3(i * 8, 0.02f, 0), new Vector3(3, 0.02f, 0.18f), new Rgba(0.85f, 0.85f, 0.75f), collider: false);
-            Shapes.Cylinder("Tree" + (i + 12), new Vector3(i * 8 + 3, 2, 9 + (i % 3)), 0.5f, 4, new Rgba(0.22f, 0.15f, 0.1f), collider: false);
-            Shapes.Sphere("Crown" + (i + 12), new Vector3(i * 8 + 3, 4.6f, 9 + (i % 3)), 3, new Rgba(0.08f, 0.16f, 0.08f), collider: false);
+            Shapes.Box(null, "Line" + (i + 12), new Vector3(i * 8, 0.02f, 0), new Vector3(3, 0.02f, 0.18f), new Rgba(0.85f, 0.85f, 0.75f), collider: false);
+            Shapes.Cylinder(null, "Tree" + (i + 12), new Vector3(i * 8 + 3, 2, 9 + (i % 3)), 0.5f, 4, new Rgba(0.22f, 0.15f, 0.1f), collider: false);
+            Shapes.Sphere(null, "Crown" + (i + 12), new Vector3(i * 8 + 3, 4.6f, 9 + (i % 3)), 3, new Rgba(0.08f, 0.16f, 0.08f), collider: false);
         }
         var moon = new SceneObject("Moon");
         moon.Transform.Position = new Vector3(20, 30, -20);
@@ -43,7 +43,7 @@ public static class CarEndingScene
         sign.Transform.Position = new Vector3(42, 2.2f, -3.5f);
         sign.Transform.EulerAngles = new Vector3(0, 180, 0);
         sign.AddComponent(new TextMesh { Text = "DUNWARREL", CharacterSize = 0.5f, Color = new Rgba(0.95f, 0.95f, 0.9f) });
-        Shapes.Box("SignBoard", new Vector3(42, 2.2f, -3.45f), new Vector3(4, 1, 0.08f), new Rgba(0.1f, 0.35f, 0.15f), collider: false);
+        Shapes.Box(null, "SignBoard", new Vector3(42, 2.2f, -3.45f), new Vector3(4, 1, 0.08f), new Rgba(0.1f, 0.35f, 0.15f), collider: false);
     }
 
     /// <summary>The escape car, driven along the road into the finish by the film.</summary>
@@ -52,16 +52,16 @@ public static class CarEndingScene
         var car = new SceneObject("BMWX54") { Tag = "Player" };
         car.Transform.Position = new Vector3(-25, 0, -1.5f);
         var paint = new Rgba(0.1f, 0.12f, 0.16f);
-        Shapes.Box("Body", new Vector3(0, 0.75f, 0), new Vector3(4.2f, 0.8f, 1.9f), paint, car, collider: false, isStatic: false);
-        Shapes.Box("Cabin", new Vector3(-0.3f, 1.45f, 0), new Vector3(2.2f, 0.65f, 1.7f), new Rgba(0.25f, 0.3f, 0.35f), car, collider: false, isStatic: false);
+        Shapes.Box(car, "Body", new Vector3(0, 0.75f, 0), new Vector3(4.2f, 0.8f, 1.9f), paint, collider: false, isStatic: false);
+        Shapes.Box(car, "Cabin", new Vector3(-0.3f, 1.45f, 0), new Vector3(2.2f, 0.65f, 1.7f), new Rgba(0.25f, 0.3f, 0.35f), collider: false, isStatic: false);
         foreach (var (x, z) in new[] { (1.35f, 0.95f), (1.35f, -0.95f), (-1.35f, 0.95f), (-1.35f, -0.95f) })
         {
-            var wheel = Shapes.Cylinder("Wheel", new Vector3(x, 0.38f, z), 0.76f, 0.3f, new Rgba(0.05f, 0.05f, 0.05f), car, collider: false, isStatic: false);
+            var wheel = Shapes.Cylinder(car, "Wheel", new Vector3(x, 0.38f, z), 0.76f, 0.3f, new Rgba(0.05f, 0.05f, 0.05f), collider: false, isStatic: false);
             wheel.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
         }
         foreach (float z in new[] { 0.7f, -0.7f })
         {
-            var lamp = Shapes.Box("Headlamp", new Vector3(2.12f, 0.85f, z), new Vector3(0.05f, 0.2f, 0.35f), new Rgba(1, 0.95f, 0.8f), car, collider: false, isStatic: false);
+            var lamp = Shapes.Box(car, "Headlamp", new Vector3(2.12f, 0.85f, z), new Vector3(0.05f, 0.2f, 0.35f), new Rgba(1, 0.95f, 0.8f), collider: false, isStatic: false);
             lamp.GetComponent<MeshRenderer>()!.Emissive = true;
         }
         var beam = new SceneObject("Headlights", car);
@@ -76,7 +76,7 @@ public static class CarEndingScene
 
     private static void Finish()
     {
-        var finish = Shapes.Box("Finish", new Vector3(30, 1.5f, 0), new Vector3(1, 3, 8), new Rgba(1, 1, 1, 0.3f), collider: false, isStatic: false);
+        var finish = Shapes.Box(null, "Finish", new Vector3(30, 1.5f, 0), new Vector3(1, 3, 8), new Rgba(1, 1, 1, 0.3f), collider: false, isStatic: false);
         finish.AddComponent(new BoxCollider { IsTrigger = true });
         finish.AddComponent<trigger>();
     }

@@ -77,9 +77,9 @@ internal static class Chapter
         var runtime = Runtime.Current ?? throw new InvalidOperationException("No engine runtime is running.");
         foreach (var (tag, item) in RandomItems)
         {
-            var first = runtime.FindAllWithTag(tag).FirstOrDefault()
-                ?? throw new InvalidOperationException($"The level has no spawn point tagged \"{tag}\".");
-            Items.Place(site, null, item, first.Transform.Position, 20);
+            var points = runtime.FindAllWithTag(tag);
+            if (points.Count == 0) throw new InvalidOperationException($"The level has no spawn point tagged \"{tag}\".");
+            Items.Place(site, null, item, points[0].Transform.Position, 20);
         }
     }
 

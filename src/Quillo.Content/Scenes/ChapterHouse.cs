@@ -433,6 +433,9 @@ public static class ChapterHouse
         Items.Place(site, attic, "gm_crowbar", new Vector3(2.5f, Attic, 8.5f), 70);
         Chapter.CodeText(attic, new Vector3(10.5f, Attic + 1.6f, 6.2f), 0);
         Kit.Box(attic, "Beam", new Vector3(10.5f, Attic + 1.6f, 6.05f), new Vector3(0.3f, 3.2f, 0.25f), Mat.DarkWood);
+        // The bulb hangs over the stairs, and the side of the beam with the code faces away from it: a lamp of its
+        // own over the scrawl, so it reads in the dark under the roof.
+        Lamps.Wall(attic, "BeamLamp", new Vector3(10.5f, Attic + 2.3f, 6.18f), 0, 3, 0.7f, Lamps.Candle);
         Breakables.Crate(attic, "AtticCrate1", new Vector3(13, Attic, 8), 0.9f);
         Breakables.Crate(attic, "AtticCrate2", new Vector3(14, Attic, 7.6f), 0.7f);
         Furniture.Armchair(attic, "DustyArmchair", new Vector3(4, Attic, 5), 40, Mat.BlueFabric);
@@ -533,11 +536,15 @@ public static class ChapterHouse
             Kit.Lathe(pumpkins, "Pumpkin", new Vector3(i * 0.9f, 0, (i % 2) * 0.8f), MeshKit.Pumpkin, Mat.Orange);
     }
 
-    /// <summary>The opening walk: an unseen walker comes along the landing into the bedroom, to the bench, while the bars are up.</summary>
+    /// <summary>
+    /// The opening walk: an unseen walker comes along the landing into the bedroom, to the bench, while the bars are up.
+    /// The bars take about four seconds to close and the chapter's title comes with them; the walk is slow enough to
+    /// leave the title up for some five seconds more before the bars lift.
+    /// </summary>
     private static void Intro(Site site)
     {
         var walker = Kit.Group("PromoStart", new Vector3(8.5f, Upper, 11.0f));
-        walker.AddComponent(new NavAgent { Speed = 0.8f, AngularSpeed = 120 });
+        walker.AddComponent(new NavAgent { Speed = 0.5f, AngularSpeed = 120 });
         site.Role(walker, "PromoStart");
     }
 

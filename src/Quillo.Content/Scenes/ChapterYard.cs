@@ -510,7 +510,7 @@ public static class ChapterYard
     /// <summary>The fly-in over the yard: the camera that draws it and the sphere it looks at.</summary>
     private static void Intro(Site site)
     {
-        Shapes.Sphere("PromoSphere", new Vector3(-72, 1.5f, -80), 0.01f, Rgba.Clear, collider: false, isStatic: false);
+        Shapes.Sphere(null, "PromoSphere", new Vector3(-72, 1.5f, -80), 0.01f, Rgba.Clear, collider: false, isStatic: false);
         var promo = Kit.Group("PromoCamera", new Vector3(-104, 5, -86));
         promo.Transform.LookAt(new Vector3(-72, 1.5f, -80));
         var camera = promo.AddComponent(new Camera { Depth = 10 });

@@ -17,7 +17,7 @@ public static class CharacterInfoScene
         cam.Ambient = new Rgba(0.25f, 0.22f, 0.22f);
         cam.FogStart = 20;
         cam.FogEnd = 60;
-        Shapes.Cylinder("Stage", new Vector3(0, -0.05f, 0), 3, 0.1f, new Rgba(0.2f, 0.17f, 0.15f), collider: false);
+        Shapes.Cylinder(null, "Stage", new Vector3(0, -0.05f, 0), 3, 0.1f, new Rgba(0.2f, 0.17f, 0.15f), collider: false);
         var spot = new SceneObject("StageLight");
         spot.Transform.Position = new Vector3(0, 4, -1.5f);
         spot.Transform.LookAt(new Vector3(0, 0.8f, 0));

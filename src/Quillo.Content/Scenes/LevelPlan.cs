@@ -22,10 +22,10 @@ public sealed record PlanLink(string From, string To, string? Gate = null, bool 
 /// for good. The step opens the gate of its own object's name, or <see cref="Opens"/> when given, and leaves
 /// the player in <see cref="ArriveAt"/> when that is given (a climb).
 /// </summary>
-public sealed record PlanStep(string Object, string Hold = "", bool UsesUp = false, string[]? After = null, string? Opens = null,
+public sealed record PlanStep(string Target, string Hold = "", bool UsesUp = false, string[]? After = null, string? Opens = null,
     string? ArriveAt = null)
 {
-    public string Gate => Opens ?? Object;
+    public string Gate => Opens ?? Target;
 }
 
 /// <summary>

@@ -29,9 +29,9 @@ public static class RiverEndingScene
         cam.FogStart = 15;
         cam.FogEnd = 80;
         cam.Ambient = new Rgba(0.14f, 0.14f, 0.18f);
-        Shapes.Box("Bank", new Vector3(0, -0.55f, 10), new Vector3(120, 1, 30), new Rgba(0.13f, 0.17f, 0.1f), texture: "grass")
+        Shapes.Box(null, "Bank", new Vector3(0, -0.55f, 10), new Vector3(120, 1, 30), new Rgba(0.13f, 0.17f, 0.1f), texture: "grass")
             .GetComponent<BoxCollider>()!.NavWalkable = true;
-        Shapes.Box("River", new Vector3(0, -0.9f, -15), new Vector3(120, 1, 30), new Rgba(0.08f, 0.14f, 0.2f), texture: "water");
+        Shapes.Box(null, "River", new Vector3(0, -0.9f, -15), new Vector3(120, 1, 30), new Rgba(0.08f, 0.14f, 0.2f), texture: "water");
         var dawn = new SceneObject("Dawn");
         dawn.Transform.Position = new Vector3(-30, 20, 40);
         dawn.AddComponent(new Light { Kind = LightKind.Directional, Color = new Rgba(0.9f, 0.6f, 0.45f), Intensity = 0.6f });
@@ -43,13 +43,13 @@ public static class RiverEndingScene
     /// <summary>After the bridge: the hero walks up the road; the camera pans, then follows the police car.</summary>
     private static void BridgeFilm()
     {
-        Shapes.Box("Road", new Vector3(0, -0.04f, 6), new Vector3(120, 0.1f, 5), new Rgba(0.2f, 0.2f, 0.21f), texture: "concrete")
+        Shapes.Box(null, "Road", new Vector3(0, -0.04f, 6), new Vector3(120, 0.1f, 5), new Rgba(0.2f, 0.2f, 0.21f), texture: "concrete")
             .GetComponent<BoxCollider>()!.NavWalkable = true;
         Walker("HeroWalk", new Vector3(-8, 0, 6)).AddComponent<game2WalkFinish>();
         Shapes.Marker("SphereWalk", new Vector3(20, 0, 6));
         Shapes.Marker("CameraLookWalk", new Vector3(0, 1.2f, 6));
         FilmCamera("CameraWalk", new Vector3(-12, 1.8f, -2), VariblesGlobal.game2_Final == 1);
-        var cop = Shapes.Box("CopCar", new Vector3(60, 0.8f, 7.5f), new Vector3(4.2f, 1.4f, 1.9f), new Rgba(0.9f, 0.9f, 0.92f), collider: false, isStatic: false);
+        var cop = Shapes.Box(null, "CopCar", new Vector3(60, 0.8f, 7.5f), new Vector3(4.2f, 1.4f, 1.9f), new Rgba(0.9f, 0.9f, 0.92f), collider: false, isStatic: false);
         cop.AddComponent(new game2FinishTaxi { Speed = -6f });
         var siren = new SceneObject("Siren", cop);
         siren.Transform.LocalPosition = new Vector3(0, 0.7f, 0);
@@ -59,7 +59,7 @@ public static class RiverEndingScene
     /// <summary>After the boat: the hero walks down to the water; the camera pans out over the river and back.</summary>
     private static void BoatFilm()
     {
-        Shapes.Box("Jetty", new Vector3(-20, -0.05f, -2), new Vector3(3, 0.1f, 8), new Rgba(0.35f, 0.26f, 0.18f), texture: "wood")
+        Shapes.Box(null, "Jetty", new Vector3(-20, -0.05f, -2), new Vector3(3, 0.1f, 8), new Rgba(0.35f, 0.26f, 0.18f), texture: "wood")
             .GetComponent<BoxCollider>()!.NavWalkable = true;
         Walker("HeroCanoe", new Vector3(-20, 0, 8)).AddComponent<Game2Canoe>();
         Shapes.Marker("SphereCanoe", new Vector3(-20, 0, -4));
@@ -76,8 +76,8 @@ public static class RiverEndingScene
         var walker = new SceneObject(name);
         walker.Transform.Position = position;
         walker.AddComponent(new NavAgent { Speed = 1.4f });
-        Shapes.Box("Body", new Vector3(0, 0.9f, 0), new Vector3(0.5f, 1.2f, 0.3f), new Rgba(0.25f, 0.3f, 0.4f), walker, collider: false, isStatic: false);
-        Shapes.Sphere("Head", new Vector3(0, 1.7f, 0), 0.28f, new Rgba(0.85f, 0.7f, 0.6f), walker, collider: false, isStatic: false);
+        Shapes.Box(walker, "Body", new Vector3(0, 0.9f, 0), new Vector3(0.5f, 1.2f, 0.3f), new Rgba(0.25f, 0.3f, 0.4f), collider: false, isStatic: false);
+        Shapes.Sphere(walker, "Head", new Vector3(0, 1.7f, 0), 0.28f, new Rgba(0.85f, 0.7f, 0.6f), collider: false, isStatic: false);
         return walker;
     }
 

@@ -15,8 +15,6 @@ internal static class SceneCatalog
         scenes.Register("final2", RiverEndingScene.Build);
         scenes.Register("infocharacter", CharacterInfoScene.Build);
         scenes.Register("badend", BadEndScene.Build);
-        scenes.Register(ChapterHouse.Scene, ChapterHouse.Build);
-        scenes.Register(ChapterYard.Scene, ChapterYard.Build);
-        scenes.Register(ChapterRiver.Scene, ChapterRiver.Build);
+        foreach (var chapter in Chapters.All) scenes.Register(chapter.Scene, chapter.Build);
     }
 }

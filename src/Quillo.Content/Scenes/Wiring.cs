@@ -106,8 +106,8 @@ internal static class Wiring
         foreach (var p in site.Roles)
         {
             if (!Components.TryGetValue(p.Component, out var make))
-                throw new InvalidOperationException($"\"{p.Object.Name}\" asks for an unknown component \"{p.Component}\".");
-            p.Object.AddComponent(make(p.Values));
+                throw new InvalidOperationException($"\"{p.Holder.Name}\" asks for an unknown component \"{p.Component}\".");
+            p.Holder.AddComponent(make(p.Values));
         }
     }
 

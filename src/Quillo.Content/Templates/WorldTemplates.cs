@@ -75,7 +75,7 @@ internal static class WorldTemplates
 
     private static void Piece(SceneObject root, string name, Vector3 at, Vector3 size, Rgba color, Vector3 velocity)
     {
-        var piece = Shapes.Box(name, at, size, color, root, isStatic: false);
+        var piece = Shapes.Box(root, name, at, size, color, isStatic: false);
         piece.AddComponent(new RigidBody { Mass = 0.5f, Velocity = velocity });
     }
 }

@@ -9,13 +9,7 @@ public sealed record Viewpoint(string Name, Vector3 Position, float Yaw, float P
 /// <summary>The viewpoints of the chapter levels, for the flying camera and for pictures of the levels.</summary>
 public static class Viewpoints
 {
-    public static IReadOnlyList<Viewpoint> Of(string scene) => scene switch
-    {
-        ChapterHouse.Scene => ChapterHouse.Views,
-        ChapterYard.Scene => ChapterYard.Views,
-        ChapterRiver.Scene => ChapterRiver.Views,
-        _ => [],
-    };
+    public static IReadOnlyList<Viewpoint> Of(string scene) => Chapters.Of(scene)?.Views ?? [];
 
     public static IEnumerable<string> Names(string scene) => Of(scene).Select(v => v.Name);
 
@@ -23,6 +17,7 @@ public static class Viewpoints
     public static Viewpoint? Find(string scene, string? name)
     {
         var views = Of(scene);
-        return name == null ? views.FirstOrDefault() : views.FirstOrDefault(v => v.Name == name);
+        if (name == null) return views.Count > 0 ? views[0] : null;
+        return views.FirstOrDefault(v => v.Name == name);
     }
 }

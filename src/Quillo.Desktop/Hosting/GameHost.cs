@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillo.Content;
 using Quillo.Content.Tools;
-using Quillo.Desktop.Interface;
+using Quillo.Desktop.UiDrawing;
 using Quillo.Desktop.Rendering;
 using Quillo.Desktop.Sound;
 using Quillo.Desktop.Text;

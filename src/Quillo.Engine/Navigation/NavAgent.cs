@@ -110,7 +110,7 @@ public sealed class NavAgent : Behaviour
         return true;
     }
 
-    private void Plan(IReadOnlyList<Vector3> corners, bool partial, Vector3 askedFor, int version)
+    private void Plan(List<Vector3> corners, bool partial, Vector3 askedFor, int version)
     {
         _corners.Clear();
         _corners.AddRange(corners);
@@ -146,9 +146,9 @@ public sealed class NavAgent : Behaviour
         _speedNow = 0;
     }
 
-    protected internal override void OnEnable() => SceneObject.Runtime.Physics.RefreshAgentFlags(SceneObject);
+    protected internal override void OnEnable() => PhysicsWorld.RefreshAgentFlags(SceneObject);
 
-    protected internal override void OnDestroy() => SceneObject.Runtime.Physics.RefreshAgentFlags(SceneObject);
+    protected internal override void OnDestroy() => PhysicsWorld.RefreshAgentFlags(SceneObject);
 
     protected internal override void Update()
     {

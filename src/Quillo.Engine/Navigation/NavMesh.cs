@@ -208,7 +208,7 @@ public sealed class NavMesh
         return false;
     }
 
-    private bool IsObstacle(Collider c) =>
+    private static bool IsObstacle(Collider c) =>
         !c.IsTrigger && !c.NavDynamic && !c.IsAgent && c is not CharacterController && c.AttachedRigidBody == null && c.Shape != null;
 
     private void BlockObstacles()

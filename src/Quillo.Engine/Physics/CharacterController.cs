@@ -72,7 +72,7 @@ public sealed class CharacterController : Collider
     /// <summary>The last move's displacement per second of its step.</summary>
     public Vector3 Velocity { get; private set; }
 
-    public CollisionFlags Flags { get; private set; }
+    public CollisionSides Flags { get; private set; }
 
     /// <summary>What the last move touched.</summary>
     public IReadOnlyList<ControllerColliderHit> LastHits => _hits;
@@ -85,14 +85,14 @@ public sealed class CharacterController : Collider
     internal override Vector3 ShapeOffset(Vector3 scale) => Center;
 
     /// <summary>Moves by the given displacement, colliding and sliding; returns where it was touched.</summary>
-    public CollisionFlags Move(Vector3 motion)
+    public CollisionSides Move(Vector3 motion)
     {
         if (!float.IsFinite(motion.X) || !float.IsFinite(motion.Y) || !float.IsFinite(motion.Z))
         {
             Log.Error($"Refused a non-finite move for \"{Label}\".");
             return Flags;
         }
-        if (!InWorld) return CollisionFlags.None;
+        if (!InWorld) return CollisionSides.None;
         var physics = SceneObject.Runtime.Physics;
         physics.SyncTransforms();
         _hits.Clear();
@@ -142,7 +142,7 @@ public sealed class CharacterController : Collider
         float dt = SceneObject.Runtime.Clock.StepTime;
         Velocity = dt > 0 ? (Transform.Position - origin) / dt : Vector3.Zero;
         Flags = flags;
-        IsGrounded = (flags & CollisionFlags.Below) != 0;
+        IsGrounded = (flags & CollisionSides.Below) != 0;
         ReportHits();
         return flags;
     }
@@ -150,9 +150,9 @@ public sealed class CharacterController : Collider
     private static float Across(Vector3 d) => MathF.Sqrt(d.X * d.X + d.Z * d.Z);
 
     /// <summary>One attempt: lift by the step, move across, then come down by the lift and the downward motion.</summary>
-    private Vector3 Pass(Vector3 c, Vector3 horizontal, float dy, float step, float feet, out CollisionFlags flags, out bool badLanding)
+    private Vector3 Pass(Vector3 c, Vector3 horizontal, float dy, float step, float feet, out CollisionSides flags, out bool badLanding)
     {
-        flags = CollisionFlags.None;
+        flags = CollisionSides.None;
         badLanding = false;
         float lift = 0;
         if (step > 0 && Sweep(c, Vector3.UnitY, step + SkinWidth, out float d, out _, out _, out _))
@@ -168,7 +168,7 @@ public sealed class CharacterController : Collider
 
     private enum Pass3 { Up, Across, Down }
 
-    private Vector3 Slide(Vector3 c, Vector3 motion, Pass3 pass, float feet, float step, ref CollisionFlags flags, ref bool badLanding)
+    private Vector3 Slide(Vector3 c, Vector3 motion, Pass3 pass, float feet, float step, ref CollisionSides flags, ref bool badLanding)
     {
         float cosLimit = MathF.Cos(Math.Clamp(SlopeLimit, 0f, 90f) * MathUtil.Deg2Rad);
         var first = motion;
@@ -208,19 +208,19 @@ public sealed class CharacterController : Collider
             switch (pass)
             {
                 case Pass3.Up:
-                    if (n.Y < -0.05f) { flags |= CollisionFlags.Above; return c; }
-                    flags |= CollisionFlags.Sides;
+                    if (n.Y < -0.05f) { flags |= CollisionSides.Above; return c; }
+                    flags |= CollisionSides.Sides;
                     break;
                 case Pass3.Across:
-                    flags |= n.Y < -0.05f ? CollisionFlags.Above : CollisionFlags.Sides;
+                    flags |= n.Y < -0.05f ? CollisionSides.Above : CollisionSides.Sides;
                     // Walls, steep ground and edges all stop the move across; climbing is the step's job.
                     var flat = new Vector3(n.X, 0, n.Z);
                     if (flat.LengthSquared() > 1e-8f) plane = Vector3.Normalize(flat);
                     break;
                 case Pass3.Down:
-                    if (standable) { flags |= CollisionFlags.Below; return c; }
+                    if (standable) { flags |= CollisionSides.Below; return c; }
                     if (n.Y > 0.05f) badLanding = true;
-                    flags |= CollisionFlags.Sides;
+                    flags |= CollisionSides.Sides;
                     break;
             }
             remaining -= Vector3.Dot(remaining, plane) * plane;

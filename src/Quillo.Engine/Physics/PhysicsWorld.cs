@@ -205,7 +205,7 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>Agents are movers for the triggers: refreshes the flag of the colliders under an object.</summary>
-    internal void RefreshAgentFlags(SceneObject obj)
+    internal static void RefreshAgentFlags(SceneObject obj)
     {
         using var colliders = CollidersUnder(obj);
         foreach (var c in colliders)

@@ -8,7 +8,7 @@ namespace Quillo.Engine;
 /// the same on every architecture); elsewhere there is no such path for a save, and only files and folders
 /// are told apart.
 /// </summary>
-internal static unsafe class PathKinds
+internal static unsafe partial class PathKinds
 {
     private const int AtCurrentFolder = -100;
     private const uint StatxType = 0x1;
@@ -38,6 +38,6 @@ internal static unsafe class PathKinds
         };
     }
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte* record);
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int statx(int folder, string path, int flags, uint mask, byte* record);
 }

@@ -89,7 +89,7 @@ public sealed class HumanMa : Enemy
 
     protected override void Respawn() => RespawnOrBadEnd(badEndNumber: 0);
 
-    private Vector3? PositionOf(string name)
+    private static Vector3? PositionOf(string name)
     {
         var obj = SceneObject.Find(name);
         if (obj == null) Log.Error($"The old woman's patrol point \"{name}\" is missing; she keeps her target.");

@@ -28,7 +28,8 @@ public sealed class selectchapter : Behaviour
 
     public void Chapter3() => Choose("game3");
 
-    private void Choose(string scene)
+    /// <summary>Shows the loading panel and loads that chapter's scene a second later.</summary>
+    public void Choose(string scene)
     {
         SharedRoutines.ShowLoadingPanel();
         TargetScene = scene;

@@ -40,7 +40,7 @@ public sealed class FirstPersonController : Behaviour
     private Vector2 MoveInput;
     private Vector3 MoveVector;
     private CharacterController? Controller;
-    private CollisionFlags LastCollisionFlags;
+    private CollisionSides LastCollisionFlags;
     private bool WasGrounded;
     private Vector3 CameraRestPosition;
     private float StepProgress;
@@ -155,7 +155,7 @@ public sealed class FirstPersonController : Behaviour
     // nothing while a box holds it up, so the box would never give way.
     protected override void OnControllerColliderHit(ControllerColliderHit hit)
     {
-        if (LastCollisionFlags == CollisionFlags.Below) return;
+        if (LastCollisionFlags == CollisionSides.Below) return;
         var body = hit.RigidBody;
         if (body == null || body.IsKinematic) return;
         var velocity = new Vector3(MoveVector.X, Controller!.Velocity.Y, MoveVector.Z);

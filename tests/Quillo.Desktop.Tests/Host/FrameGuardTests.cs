@@ -12,7 +12,7 @@ public sealed class FrameGuardTests
         var logged = new List<string>();
         void Listen(LogLevel level, string message)
         {
-            if (message.StartsWith("Drawing the test part")) logged.Add(message);
+            if (message.StartsWith("Drawing the test part", StringComparison.Ordinal)) logged.Add(message);
         }
         Log.Written += Listen;
         try

@@ -15,16 +15,20 @@ public sealed class InputMapperTests
     private static readonly Vector2 Screen = new(1280, 720);
 
     private readonly List<bool> _cursor = new();
-    private SceneRunner _run = null!;
+    // Of the runner of the test under way, which the test itself owns and disposes.
+    private Runtime _runtime = null!;
+    private Action _step = null!;
     private InputMapper _mapper = null!;
     private Vector2 _mouse = Screen / 2;
 
     private SceneRunner Open(string scene)
     {
-        _run = new SceneRunner(scene);
-        _mapper = new InputMapper(_run.Runtime, _cursor.Add);
+        var run = new SceneRunner(scene);
+        _runtime = run.Runtime;
+        _step = () => run.Step();
+        _mapper = new InputMapper(_runtime, _cursor.Add);
         Frames(3);
-        return _run;
+        return run;
     }
 
     /// <summary>One frame of the window: the poll, then the engine's step.</summary>
@@ -33,7 +37,7 @@ public sealed class InputMapperTests
         var window = new WindowInput { Mouse = _mouse };
         poll?.Invoke(window);
         _mapper.Apply(window, Screen);
-        _run.Step();
+        _step();
     }
 
     private void Frames(int n)
@@ -41,7 +45,7 @@ public sealed class InputMapperTests
         for (int i = 0; i < n; i++) Frame();
     }
 
-    private void Click(SceneObject element) => Click(element.GetComponent<RectTransform>()!.CanvasRect.Center * _run.Runtime.Ui.Scale);
+    private void Click(SceneObject element) => Click(element.GetComponent<RectTransform>()!.CanvasRect.Center * _runtime.Ui.Scale);
 
     /// <summary>xdotool's click: the press and the release arrive together, inside one poll.</summary>
     private void Click(Vector2 at)

@@ -13,7 +13,7 @@ public sealed class RaylibLogTests
         var logged = new List<(LogLevel Level, string Message)>();
         void Listen(LogLevel level, string message)
         {
-            if (message.StartsWith("Raylib:")) logged.Add((level, message));
+            if (message.StartsWith("Raylib:", StringComparison.Ordinal)) logged.Add((level, message));
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibLog.Install();

@@ -15,7 +15,7 @@ public sealed class ViewTests
     [InlineData(1f, 2f, 3f)]
     public void A_point_lands_on_screen_where_the_engines_camera_says_so_taps_hit_what_is_drawn(float x, float y, float z)
     {
-        new Runtime();
+        _ = new Runtime();
         var obj = new SceneObject("Camera");
         obj.Transform.Position = new Vector3(0.5f, 1.6f, -2f);
         obj.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(0.4f, 0.1f, 0f);

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Quillo.Desktop.Interface;
+using Quillo.Desktop.UiDrawing;
 using Quillo.Desktop.Tests.Support;
 using Quillo.Desktop.Text;
 using Quillo.Engine;

@@ -1,3 +1,5 @@
+using Quillo.Content.Scenes;
+
 namespace Quillo.Desktop.Tests.Window;
 
 /// <summary>The chapter levels seen through the flying camera: from the spawn point and from two places inside each.</summary>
@@ -5,16 +7,17 @@ public sealed class ChapterViewTests : IDisposable
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "quillo-views-" + Guid.NewGuid().ToString("N"));
 
+    /// <summary>Each chapter's first three viewpoints: the spawn point comes first.</summary>
+    public static TheoryData<string, string> Views()
+    {
+        var views = new TheoryData<string, string>();
+        foreach (var chapter in Chapters.All)
+            foreach (var view in chapter.Views.Take(3)) views.Add(chapter.Scene, view.Name);
+        return views;
+    }
+
     [Theory]
-    [InlineData("game", "spawn")]
-    [InlineData("game", "hall")]
-    [InlineData("game", "garage")]
-    [InlineData("game2", "spawn")]
-    [InlineData("game2", "yard")]
-    [InlineData("game2", "bridge")]
-    [InlineData("game3", "spawn")]
-    [InlineData("game3", "mill")]
-    [InlineData("game3", "boathouse")]
+    [MemberData(nameof(Views))]
     public void A_chapter_seen_from_a_viewpoint_is_a_picture(string scene, string view)
     {
         GameProcess.RequireDisplay();

@@ -17,4 +17,4 @@ public sealed class GlWindow : IDisposable
 }
 
 [CollectionDefinition("GL window")]
-public sealed class GlWindowCollection : ICollectionFixture<GlWindow>;
+public sealed class GlWindowGroup : ICollectionFixture<GlWindow>;

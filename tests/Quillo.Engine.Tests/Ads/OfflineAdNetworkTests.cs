@@ -181,7 +181,7 @@ public sealed class OfflineAdNetworkTests
     [Fact]
     public void The_banner_is_a_strip_at_the_top_centre_that_stays_across_loads()
     {
-        _rt.Scenes.Register("a", () => new SceneObject("A"));
+        _rt.Scenes.Register("a", () => _ = new SceneObject("A"));
         var net = Started();
         net.CreateBanner(Unit, AdBannerPosition.TopCenter);
         net.SetBannerBackgroundColor(Unit, Rgba.Black);

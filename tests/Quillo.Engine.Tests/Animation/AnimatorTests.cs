@@ -28,8 +28,8 @@ public sealed class AnimatorTests
         var torso = new SceneObject("Torso", model);
         torso.Transform.LocalPosition = new Vector3(0, 0.95f, 0);
         new SceneObject("Head", torso).Transform.LocalPosition = new Vector3(0, 0.6f, 0);
-        new SceneObject("ArmL", torso);
-        new SceneObject("ArmR", torso);
+        _ = new SceneObject("ArmL", torso);
+        _ = new SceneObject("ArmR", torso);
         new SceneObject("LegL", model).Transform.LocalPosition = new Vector3(-0.1f, 0.85f, 0);
         new SceneObject("LegR", model).Transform.LocalPosition = new Vector3(0.1f, 0.85f, 0);
         var animator = root.AddComponent(new Animator().WithFlags("die", "search", "idle", "attack", "walk").WithClips(ClipFor)

@@ -302,7 +302,7 @@ public sealed class EngineRuleTests
             if (!InRoutine && !InDelayedCall) throw new InvalidOperationException("update fault");
         }
 
-        private IEnumerator Fail()
+        private static IEnumerator Fail()
         {
             yield return null;
             throw new InvalidOperationException("routine fault");

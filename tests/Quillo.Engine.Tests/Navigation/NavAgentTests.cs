@@ -109,8 +109,8 @@ public sealed class NavAgentTests
         agent.SetDestination(new Vector3(4, 0, 8));
         Walk(w, agent, 3);
         Assert.True(agent.IsBlocked);
-        Assert.Equal(["collision:Agent"], doorSide.Events.Where(e => e.StartsWith("collision")));
-        Assert.Equal(["collision:Door"], agentSide.Events.Where(e => e.StartsWith("collision")));
+        Assert.Equal(["collision:Agent"], doorSide.Events.Where(e => e.StartsWith("collision", StringComparison.Ordinal)));
+        Assert.Equal(["collision:Door"], agentSide.Events.Where(e => e.StartsWith("collision", StringComparison.Ordinal)));
     }
 
     [Fact]

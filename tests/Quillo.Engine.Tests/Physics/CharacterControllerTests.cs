@@ -131,7 +131,7 @@ public sealed class CharacterControllerTests
         var ys = walker.Positions.Skip(2).Select(p => p.Y).ToList();
         Assert.True(ys.Max() - ys.Min() < 1e-4f, $"moved between {ys.Min()} and {ys.Max()}");
         Assert.All(walker.Grounded.Skip(2), Assert.True);
-        Assert.Equal(CollisionFlags.Below, cc.Flags);
+        Assert.Equal(CollisionSides.Below, cc.Flags);
     }
 
     [Fact]
@@ -211,6 +211,6 @@ public sealed class CharacterControllerTests
         Assert.True(cc.IsGrounded);
         cc.Enabled = false;
         Assert.False(Engine.Physics.Raycast(new Vector3(0, 0.4f, -3), Vector3.UnitZ, 6));
-        Assert.Equal(CollisionFlags.None, cc.Move(Vector3.UnitX));
+        Assert.Equal(CollisionSides.None, cc.Move(Vector3.UnitX));
     }
 }

@@ -210,7 +210,7 @@ public sealed class RigidBodyTests
         Assert.Equal(Vector3.Zero, box.Center);
         Assert.Equal(0.5f, ball.Radius);
         Assert.Equal(1f, body.Mass);
-        Assert.Equal(5, w.LogLines.Count(l => l.StartsWith("Refused")));
+        Assert.Equal(5, w.LogLines.Count(l => l.StartsWith("Refused", StringComparison.Ordinal)));
         Assert.True(Engine.Physics.Raycast(new Vector3(0, 5, 0), -Vector3.UnitY, 10));
     }
 }

@@ -21,11 +21,11 @@ public sealed class ProceduralClipsTests
             root = new SceneObject("OldMa");
             var model = new SceneObject("Model", root);
             var torso = new SceneObject("Torso", model);
-            new SceneObject("Head", torso);
-            new SceneObject("ArmL", torso);
-            new SceneObject("ArmR", torso);
-            new SceneObject("LegL", model);
-            new SceneObject("LegR", model);
+            _ = new SceneObject("Head", torso);
+            _ = new SceneObject("ArmL", torso);
+            _ = new SceneObject("ArmR", torso);
+            _ = new SceneObject("LegL", model);
+            _ = new SceneObject("LegR", model);
             animator = root.AddComponent(new Animator().WithFlags(ActorFlags.Human).WithClips(ProceduralClips.ForFlag));
         });
         Assert.All(ActorFlags.Human, f => Assert.NotNull(ProceduralClips.ForFlag(f)));
@@ -44,8 +44,8 @@ public sealed class ProceduralClipsTests
         {
             dog = new SceneObject("DogTolvar");
             var body = new SceneObject("Body", new SceneObject("Model", dog));
-            new SceneObject("Head", body);
-            new SceneObject("Tail", body);
+            _ = new SceneObject("Head", body);
+            _ = new SceneObject("Tail", body);
             animator = dog.AddComponent(new Animator().WithFlags(ActorFlags.Dog).WithClips(ProceduralClips.ForFlag));
         });
         Assert.All(ActorFlags.Dog, f => Assert.NotNull(ProceduralClips.ForFlag(f)));

@@ -13,7 +13,7 @@ public sealed class AdBridgeTests : IDisposable
     private FakeAdSdk Sdk => _ads.Sdk;
     private SceneRunner Run => _ads.Run;
 
-    private void RaiseLoadingPanel() => SharedRoutines.ShowLoadingPanel();
+    private static void RaiseLoadingPanel() => SharedRoutines.ShowLoadingPanel();
 
     [Fact]
     public void An_interstitial_request_with_an_ad_ready_shows_it_and_is_cleared()
@@ -132,7 +132,7 @@ public sealed class AdBridgeTests : IDisposable
         none.Run.Step(2);
         Assert.False(VariblesGlobal.ShowADrewad);
         Assert.Contains("Video is not ready.", none.Run.VisibleTexts());
-        Assert.DoesNotContain(none.Sdk.Calls, c => c.StartsWith("Show"));
+        Assert.DoesNotContain(none.Sdk.Calls, c => c.StartsWith("Show", StringComparison.Ordinal));
     }
 
     [Fact]

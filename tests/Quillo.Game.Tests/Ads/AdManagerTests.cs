@@ -48,7 +48,7 @@ public sealed class AdManagerTests : IDisposable
         Assert.Equal(1, Sdk.CountOf("Initialize"));
 
         Sdk.RaiseInitialized();
-        Assert.Single(Run.LogLines, l => l.StartsWith("Ad SDK initialized"));
+        Assert.Single(Run.LogLines, l => l.StartsWith("Ad SDK initialized", StringComparison.Ordinal));
         Sdk.Loaded(AdKind.Interstitial, _ads.Interstitial);
         Assert.Single(Run.LogLines, l => l == "Interstitial loaded");
     }

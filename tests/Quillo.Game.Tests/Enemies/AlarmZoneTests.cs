@@ -13,7 +13,7 @@ public sealed class AlarmZoneTests
 
     private static SceneObject Zone<T>(string name, Vector3 at, Vector3 size) where T : Behaviour, new()
     {
-        var zone = Shapes.Box(name, at + new Vector3(0, size.Y / 2, 0), size, Rgba.Red, collider: false, isStatic: false);
+        var zone = Shapes.Box(null, name, at + new Vector3(0, size.Y / 2, 0), size, Rgba.Red, collider: false, isStatic: false);
         zone.AddComponent(new BoxCollider { IsTrigger = true });
         zone.AddComponent<T>();
         return zone;

@@ -24,7 +24,7 @@ public sealed class DogTests
                 var manPlace = manAt ?? new Vector3(20, 0, -20);
                 Man = EnemyRig.HumanPa(manPlace, post: manPlace, yawDegrees: manAt == null ? 135 : 0);
                 Dog = Rooms.Dog(Vector3.Zero, Patrol, doorLocked);
-                Meat = Shapes.Box("gm_meat", meatAt ?? new Vector3(-70, 0.1f, -70), new Vector3(0.3f, 0.15f, 0.2f), Rgba.Red, collider: false, isStatic: false);
+                Meat = Shapes.Box(null, "gm_meat", meatAt ?? new Vector3(-70, 0.1f, -70), new Vector3(0.3f, 0.15f, 0.2f), Rgba.Red, collider: false, isStatic: false);
             });
             Runner.Runtime.Scenes.Loaded += _ => Loads++;
             Brain = Dog.GetComponent<DogTolvar>()!;

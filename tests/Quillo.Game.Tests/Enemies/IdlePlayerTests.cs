@@ -1,3 +1,4 @@
+using Quillo.Content.Scenes;
 using Quillo.Game.State;
 
 namespace Quillo.Game.Tests.Enemies;
@@ -11,7 +12,7 @@ public sealed class IdlePlayerTests
     public static TheoryData<string, int, int, float> Cases()
     {
         var data = new TheoryData<string, int, int, float>();
-        foreach (var scene in new[] { "game", "game2", "game3" })
+        foreach (var scene in Chapters.Scenes)
             foreach (int seed in new[] { 1, 7, 42 })
             {
                 data.Add(scene, 3, seed, 60);

@@ -96,7 +96,7 @@ public sealed class CoveringPanelTests
     }
 
     /// <summary>A way to a screen with a panel open, a key of a button it covers, and a key of the panel's own.</summary>
-    public sealed record Stack(string Name, string Scene, Action<SceneRunner> Open, Key CoveredKey, Key TopKey = Key.Backspace)
+    public sealed record PanelPile(string Name, string Scene, Action<SceneRunner> Open, Key CoveredKey, Key TopKey = Key.Backspace)
     {
         public override string ToString() => Name;
     }
@@ -105,7 +105,7 @@ public sealed class CoveringPanelTests
 
     private static void Rate(SceneRunner run) => SharedRoutines.SpawnUnderCanvas(PanelSafeZone.PanelPath, PanelSafeZone.PanelName);
 
-    public static TheoryData<Stack> Stacks => new(
+    public static TheoryData<PanelPile> Piles => new(
     [
         new("achievements: the settings key", "main", run => run.Key(Key.A), Key.S),
         new("achievements: the start key", "main", run => run.Key(Key.A), Key.Enter),
@@ -125,8 +125,8 @@ public sealed class CoveringPanelTests
         + "|" + VariblesGlobal.SelectObject + "|" + VariblesGlobal.PositionUP;
 
     [Theory]
-    [MemberData(nameof(Stacks))]
-    public void A_key_of_a_covered_button_does_nothing_and_the_top_panel_keeps_its_keys(Stack stack)
+    [MemberData(nameof(Piles))]
+    public void A_key_of_a_covered_button_does_nothing_and_the_top_panel_keeps_its_keys(PanelPile stack)
     {
         using var run = new SceneRunner(stack.Scene);
         // The menu's lower buttons come after a moment; in the chapter the intro's black bars go at once.

@@ -50,4 +50,20 @@ public sealed class IntroTests
         Assert.Null(run.Find("CanvasBlack"));
         Assert.Empty(run.Runtime.FindComponents<PromoStart>());
     }
+
+    [Fact]
+    public void The_chapter_title_stays_up_long_enough_to_read_before_the_bars_lift()
+    {
+        using var run = new SceneRunner("main");
+        VariblesGlobal.GameMode = 0;
+        run.Runtime.Scenes.LoadNow("game");
+        float shown = 0;
+        for (int frame = 0; frame < 20 * 30 && (frame == 0 || run.Find("CanvasBlack") != null); frame++)
+        {
+            run.Step();
+            if (run.Find("CanvasBlack/Chapter1") != null) shown += SceneRunner.FrameTime;
+        }
+        Assert.Null(run.Find("CanvasBlack"));
+        Assert.True(shown >= 3, $"The title showed for {shown:F1} s.");
+    }
 }

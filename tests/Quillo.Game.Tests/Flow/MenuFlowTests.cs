@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillo.Content.Scenes;
 using Quillo.Engine;
 using Quillo.Game.Ads;
 using Quillo.Game.Flow;
@@ -206,5 +207,29 @@ public sealed class MenuFlowTests
         Assert.Equal("chapters", run.SceneName);
         run.Runtime.Step(1f / 32);
         Assert.Equal("game", run.SceneName);
+    }
+
+    [Theory]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
+    public void Each_chapter_card_loads_its_chapter(string scene)
+    {
+        using var run = new SceneRunner("chapters");
+        run.Step();
+        run.TapUi(run.Get("Chapter" + Chapters.Of(scene)!.Number));
+        run.Seconds(1.2f);
+        Assert.Equal(scene, run.SceneName);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_chapter_cards_sit_side_by_side_in_the_middle_of_the_screen(int count)
+    {
+        var xs = Enumerable.Range(0, count).Select(i => ChapterSelectScene.CardX(i, count)).ToList();
+        Assert.Equal(0f, xs.Sum(), 3);
+        for (int i = 1; i < count; i++) Assert.True(xs[i] - xs[i - 1] >= 420, $"card {i} overlaps the one before it");
+        Assert.True(xs[^1] + 210 <= 960, "the last card runs off the screen");
     }
 }

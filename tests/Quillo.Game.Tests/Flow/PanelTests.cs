@@ -131,9 +131,7 @@ public sealed class PanelTests
     }
 
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void Esc_in_a_chapter_opens_the_settings_panel(string chapter)
     {
         using var run = new SceneRunner(chapter);

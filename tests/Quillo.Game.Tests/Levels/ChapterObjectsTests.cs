@@ -11,8 +11,6 @@ namespace Quillo.Game.Tests.Levels;
 /// </summary>
 public class ChapterObjectsTests
 {
-    private static readonly string[] Chapters = ["game", "game2", "game3"];
-
     private static readonly string[] Everywhere =
     [
         "FPSController", "SpawnPoint", "Canvas", "CameraFPS", "textcode", "PanelBlock",
@@ -24,8 +22,8 @@ public class ChapterObjectsTests
     public static TheoryData<string, string, string[]> RequiredObjects()
     {
         var data = new TheoryData<string, string, string[]>();
-        foreach (var scene in Chapters) data.Add(scene, "every chapter", Everywhere);
-        foreach (var scene in Chapters)
+        foreach (var scene in Chapters.Scenes) data.Add(scene, "every chapter", Everywhere);
+        foreach (var scene in Chapters.Scenes)
             data.Add(scene, "the old people and their catch", ["Tolvar", "CameraOldMa", "CameraTolvar", "IcoSkullText", "UI_admob", "IcoSetup"]);
         data.Add("game2", "the dog and its catch", ["DogTolvar", "CameraDogPA", "Tolvar"]);
         data.Add("game", "the camera zone and its cable", ["RedCable", "CameraZone"]);
@@ -57,7 +55,7 @@ public class ChapterObjectsTests
     public static TheoryData<string, string> SpawnTags()
     {
         var data = new TheoryData<string, string>();
-        foreach (var scene in Chapters)
+        foreach (var scene in Chapters.Scenes)
             foreach (var (tag, _) in RandomItemTags)
                 data.Add(scene, tag);
         return data;
@@ -79,9 +77,7 @@ public class ChapterObjectsTests
     }
 
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void PlayerStartsOnAWalkableFloor(string scene)
     {
         using var run = new SceneRunner(scene);
@@ -96,9 +92,7 @@ public class ChapterObjectsTests
     }
 
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void KeyDoorsAreLockedByANamedKey(string scene)
     {
         using var run = new SceneRunner(scene);
@@ -132,9 +126,7 @@ public class ChapterObjectsTests
     }
 
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void PuzzlePiecesComeInTheRightNumbers(string scene)
     {
         using var run = new SceneRunner(scene);
@@ -158,14 +150,12 @@ public class ChapterObjectsTests
     }
 
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void WhatMovesOrHidesIsNotMergedIntoStaticGeometry(string scene)
     {
         using var run = new SceneRunner(scene);
         var moving = SiteOf(run).Roles.Where(r => r.Component is not ("warbench" or "Pictures" or "RadioAchiv" or "ActionCar" or "canoe" or "meatbig" or "VariblesGlobalText" or "GameLoad"))
-            .Select(r => r.Object)
+            .Select(r => r.Holder)
             .Concat(new[] { "Krishka", "Dver", "Dver2", "set_wood", "CodeDoorGreen", "CodeColorRed", "CodeColorGreen",
                 "NormalCar1_FrontLeftWheel", "NormalCar1_FrontRightWheel", "ladderLong811u82" }.Select(run.Find).OfType<SceneObject>());
         var merged = moving.Where(o => o.GetComponentsInChildren<MeshRenderer>(true).Any(r => r.Static)).Select(o => o.Name).Distinct();

@@ -13,9 +13,7 @@ namespace Quillo.Game.Tests.Levels;
 public class FairnessTests
 {
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void NoEnemyWaitsInSightOrWithinReachOfTheSpawn(string scene)
     {
         using var run = new SceneRunner(scene);

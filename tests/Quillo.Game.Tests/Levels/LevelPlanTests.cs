@@ -12,23 +12,13 @@ public class LevelPlanTests
     private static readonly (string Tag, string Item)[] RandomItems =
         [("GreenKey", "gm_KeyGreen"), ("RedKey", "gm_KeyRed"), ("SpawnScrewdriver", "gm_screwdriver"), ("Kusachki", "gm_kusachki"), ("SpawnWheel", "gm_wheel1")];
 
-    public static TheoryData<string> Plans() => new(["house", "yard by boat", "yard over the bridge", "river"]);
-
-    private static LevelPlan PlanNamed(string name) => name switch
-    {
-        "house" => ChapterHouse.Plan,
-        "yard by boat" => ChapterYard.Plan,
-        "yard over the bridge" => ChapterYard.BridgePlan,
-        _ => ChapterRiver.Plan,
-    };
-
     [Theory]
-    [MemberData(nameof(Plans))]
+    [MemberData(nameof(ChapterCases.Plans), MemberType = typeof(ChapterCases))]
     public void EveryObjectOfThePlanStandsInAnArea(string name)
     {
-        var plan = PlanNamed(name);
+        var plan = ChapterCases.Plan(name);
         using var run = new SceneRunner(plan.Scene);
-        foreach (var obj in plan.Steps.Select(s => s.Object).Concat(plan.Links.Select(l => l.Gate).OfType<string>()).Distinct())
+        foreach (var obj in plan.Steps.Select(s => s.Target).Concat(plan.Links.Select(l => l.Gate).OfType<string>()).Distinct())
         {
             var found = run.Find(obj);
             Assert.True(found != null, $"\"{obj}\" of the plan is not in \"{plan.Scene}\"");
@@ -44,15 +34,15 @@ public class LevelPlanTests
     }
 
     [Theory]
-    [MemberData(nameof(Plans))]
+    [MemberData(nameof(ChapterCases.Plans), MemberType = typeof(ChapterCases))]
     public void TheSolutionHoldsForEveryDrawOfTheRandomItems(string name)
     {
-        var plan = PlanNamed(name);
+        var plan = ChapterCases.Plan(name);
         using var run = new SceneRunner(plan.Scene);
         var fixedAreas = new Dictionary<string, string>();
         foreach (var step in plan.Steps)
-            if (run.Find(step.Object) is { } obj && plan.AreaOf(obj.Transform.Position) is { } area)
-                fixedAreas.TryAdd(step.Object, area.Name);
+            if (run.Find(step.Target) is { } obj && plan.AreaOf(obj.Transform.Position) is { } area)
+                fixedAreas.TryAdd(step.Target, area.Name);
         var choices = RandomItems.Select(r => (r.Item, (IReadOnlyList<string>)run.Runtime.FindAllWithTag(r.Tag)
             .Select(p => plan.AreaOf(p.Transform.Position)!.Name).ToList())).ToList();
         string start = plan.AreaOf(run.Get("SpawnPoint").Transform.Position)!.Name;
@@ -92,8 +82,6 @@ public class LevelPlanTests
         Assert.Contains("needs \"KeyRed\" in hand", PlanWalk.Fails(plan, "Cell", areas));
     }
 
-    public static TheoryData<string> Scenes() => new(["game", "game2", "game3"]);
-
     /// <summary>
     /// The places the walkers of the scene go to, by the names they look up: the enemies' posts, patrol points
     /// and rounds, and the opening's walker's bench. Read before any of them starts and removes its markers.
@@ -115,17 +103,17 @@ public class LevelPlanTests
     /// passable; the loft only by the ladder).
     /// </summary>
     [Theory]
-    [MemberData(nameof(Scenes))]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void TheNavigationMeshReachesEveryPlaceOfThePlan(string scene)
     {
         using var run = new SceneRunner(scene);
-        var plan = scene switch { "game" => ChapterHouse.Plan, "game2" => ChapterYard.Plan, _ => ChapterRiver.Plan };
+        var plans = Chapters.Of(scene)!.Plans;
+        var plan = plans[0];
         var nav = NavMesh.Current;
         Assert.False(nav.IsEmpty);
         var routes = WalkersRoutes(run, scene).ToList();
         Assert.NotEmpty(routes);
-        var names = plan.Steps.Select(s => s.Object)
-            .Concat(scene == "game2" ? ChapterYard.BridgePlan.Steps.Select(s => s.Object) : [])
+        var names = plans.SelectMany(p => p.Steps).Select(s => s.Target)
             .Concat(routes)
             .Distinct().ToList();
         var missing = names.Where(n => run.Find(n) == null).ToList();

@@ -155,7 +155,7 @@ public static class PlanFairness
     private static IEnumerable<Vector3> Leftovers(string scene)
     {
         yield return Vector3.Zero;
-        foreach (var plan in new[] { ChapterHouse.Plan, ChapterYard.Plan, ChapterRiver.Plan }.Where(p => p.Scene != scene))
+        foreach (var plan in Chapters.All.Where(c => c.Scene != scene).Select(c => c.Plans[0]))
             foreach (var area in plan.Areas)
             {
                 yield return (area.Min + area.Max) / 2;

@@ -22,9 +22,9 @@ public static class PlanWalk
         for (int i = 0; i < plan.Steps.Count; i++)
         {
             var step = plan.Steps[i];
-            string label = $"step {i + 1} ({step.Object})";
+            string label = $"step {i + 1} ({step.Target})";
             var reachable = Reachable(plan, at, open);
-            var gateLinks = plan.Links.Where(l => l.Gate == step.Object).ToArray();
+            var gateLinks = plan.Links.Where(l => l.Gate == step.Target).ToArray();
             string? target;
             if (gateLinks.Length > 0)
             {
@@ -34,18 +34,18 @@ public static class PlanWalk
             }
             else
             {
-                if (!where.TryGetValue(step.Object, out target)) return $"{label}: it is nowhere (picked up already?)";
+                if (!where.TryGetValue(step.Target, out target)) return $"{label}: it is nowhere (picked up already?)";
                 if (target == "hand") return $"{label}: it is in the hand already";
                 if (!reachable.Contains(target)) return $"{label}: {target} cannot be reached from {at}";
             }
             if (step.Hold != "" && hand != step.Hold) return $"{label}: needs \"{step.Hold}\" in hand, holds \"{hand}\"";
             foreach (var before in step.After ?? [])
                 if (!done.Contains(before)) return $"{label}: needs \"{before}\" done before";
-            if (Items.PickUpOf.ContainsKey(step.Object))
+            if (Items.PickUpOf.ContainsKey(step.Target))
             {
                 if (hand != "") where[HeldItemObject(hand)] = target;
-                hand = Items.HeldNameOf(step.Object);
-                where[step.Object] = "hand";
+                hand = Items.HeldNameOf(step.Target);
+                where[step.Target] = "hand";
             }
             if (step.UsesUp)
             {
@@ -53,10 +53,10 @@ public static class PlanWalk
                 hand = "";
             }
             open.Add(step.Gate);
-            done.Add(step.Object);
+            done.Add(step.Target);
             at = step.ArriveAt ?? target;
         }
-        return plan.Steps[^1].Object == plan.Escape ? null : $"the last step is not the escape \"{plan.Escape}\"";
+        return plan.Steps[^1].Target == plan.Escape ? null : $"the last step is not the escape \"{plan.Escape}\"";
     }
 
     private static string HeldItemObject(string held) => Items.PickUpOf.Keys.First(k => Items.HeldNameOf(k) == held);

@@ -19,13 +19,7 @@ internal sealed class DropChapter : IDisposable
 
     public DropChapter(string scene)
     {
-        Plan = scene switch
-        {
-            ChapterHouse.Scene => ChapterHouse.Plan,
-            ChapterYard.Scene => ChapterYard.Plan,
-            ChapterRiver.Scene => ChapterRiver.Plan,
-            _ => throw new ArgumentException($"\"{scene}\" is no chapter."),
-        };
+        Plan = Chapters.Of(scene)?.Plans[0] ?? throw new ArgumentException($"\"{scene}\" is no chapter.");
         Runner = new SceneRunner(scene);
         VariblesGlobal.GameMode = 0;
         for (int i = 0; i < 40 * 30 && (Runner.Find("PanelBlock") != null || Camera.Current?.Name != "CameraFPS"); i++) Runner.Step();

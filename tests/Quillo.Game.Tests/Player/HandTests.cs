@@ -83,7 +83,7 @@ public sealed class HandTests
     [Fact]
     public void An_item_resting_on_a_crate_falls_on_to_the_floor_when_the_crate_goes()
     {
-        using var runner = Rooms.WithHud(() => Shapes.Box("Crate", new Vector3(0, 0.4f, 0.8f), new Vector3(1, 0.8f, 1), Rgba.Grey));
+        using var runner = Rooms.WithHud(() => Shapes.Box(null, "Crate", new Vector3(0, 0.4f, 0.8f), new Vector3(1, 0.8f, 1), Rgba.Grey));
         runner.Step();
         PickUp(runner, "Molotok", "gm_molotok");
         runner.Step(2);
@@ -100,10 +100,10 @@ public sealed class HandTests
 
     public static TheoryData<string, string, Action> UsedUp => new()
     {
-        { "wheel1", "gm_wheel1", () => new SceneObject("NormalCar1_FrontLeftWheel") },
-        { "wheel2", "gm_wheel2", () => new SceneObject("NormalCar1_FrontRightWheel") },
+        { "wheel1", "gm_wheel1", () => _ = new SceneObject("NormalCar1_FrontLeftWheel") },
+        { "wheel2", "gm_wheel2", () => _ = new SceneObject("NormalCar1_FrontRightWheel") },
         { "jerrycan", "gm_jerrycan", () => VariblesGlobal.carBenzin = 1 },
-        { "Wood", "gm_wood", () => new SceneObject("set_wood") },
+        { "Wood", "gm_wood", () => _ = new SceneObject("set_wood") },
     };
 
     [Theory]

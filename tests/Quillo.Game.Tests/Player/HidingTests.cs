@@ -19,7 +19,7 @@ public sealed class HidingTests
         var runner = Rooms.WithHud(() =>
         {
             float z = MathF.Sqrt(distance * distance - 1);
-            var cabinet = Shapes.Box("Cabinet", new Vector3(0, 1f, z), new Vector3(1, 2, 0.6f), new Rgba(0.4f, 0.3f, 0.2f), isStatic: false);
+            var cabinet = Shapes.Box(null, "Cabinet", new Vector3(0, 1f, z), new Vector3(1, 2, 0.6f), new Rgba(0.4f, 0.3f, 0.2f), isStatic: false);
             var inside = new SceneObject("CabinetCamera", cabinet);
             inside.Transform.LocalPosition = Vector3.Zero;
             inside.AddComponent(new BoxCollider { Size = new Vector3(1, 1, 1) });

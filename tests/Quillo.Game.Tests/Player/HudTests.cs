@@ -179,7 +179,7 @@ public sealed class HudTests
     {
         var runner = Rooms.WithHud(() =>
         {
-            Shapes.Box("Target", targetAt, new Vector3(1, 2, 0.2f), Rgba.Red, isStatic: false);
+            Shapes.Box(null, "Target", targetAt, new Vector3(1, 2, 0.2f), Rgba.Red, isStatic: false);
         });
         runner.Step();
         VariblesGlobal.SelectObject = "Pistol";

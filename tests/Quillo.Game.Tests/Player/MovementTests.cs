@@ -202,7 +202,7 @@ public sealed class MovementTests
     public void A_wall_stops_the_player_head_on_or_at_a_slant(float yaw)
     {
         using var runner = Rooms.WithHud(() =>
-            Shapes.Box("Wall", new Vector3(0, 1.5f, 4), new Vector3(30, 3, 0.2f), Rgba.Grey), playerAt: Vector3.Zero);
+            Shapes.Box(null, "Wall", new Vector3(0, 1.5f, 4), new Vector3(30, 3, 0.2f), Rgba.Grey), playerAt: Vector3.Zero);
         runner.Step();
         runner.Look(new Vector2(yaw / 0.4f, 0));
         runner.Joystick = new Vector2(0, 1);
@@ -218,9 +218,9 @@ public sealed class MovementTests
     {
         using var runner = Rooms.WithHud(() =>
         {
-            var loose = Shapes.Box("LooseBox", new Vector3(-1.5f, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
+            var loose = Shapes.Box(null, "LooseBox", new Vector3(-1.5f, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
             loose.AddComponent(new RigidBody { Mass = 2 });
-            var held = Shapes.Box("HeldBox", new Vector3(1.5f, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
+            var held = Shapes.Box(null, "HeldBox", new Vector3(1.5f, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
             held.AddComponent(new RigidBody { Mass = 2, IsKinematic = true });
         });
         runner.Step();
@@ -260,7 +260,7 @@ public sealed class MovementTests
     {
         using var runner = Rooms.WithHud(() =>
         {
-            var box = Shapes.Box("LooseBox", new Vector3(0, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
+            var box = Shapes.Box(null, "LooseBox", new Vector3(0, 0.3f, 3), new Vector3(0.6f, 0.6f, 0.6f), Rgba.Grey, isStatic: false);
             box.AddComponent(new RigidBody { Mass = 2 });
         });
         runner.Step();

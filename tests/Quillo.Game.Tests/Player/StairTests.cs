@@ -18,12 +18,12 @@ public sealed class StairTests
         var start = direction > 0 ? new Vector3(0, 0, -1) : new Vector3(0, steps * 0.2f, steps * 0.3f + 1);
         using var runner = new SceneRunner(() =>
         {
-            Shapes.Box("FloorBelow", new Vector3(0, -0.5f, -5), new Vector3(6, 1, 10), Rgba.Grey);
-            Shapes.Box("FloorAbove", new Vector3(0, steps * 0.2f - 0.5f, steps * 0.3f + 5), new Vector3(6, 1, 10), Rgba.Grey);
+            Shapes.Box(null, "FloorBelow", new Vector3(0, -0.5f, -5), new Vector3(6, 1, 10), Rgba.Grey);
+            Shapes.Box(null, "FloorAbove", new Vector3(0, steps * 0.2f - 0.5f, steps * 0.3f + 5), new Vector3(6, 1, 10), Rgba.Grey);
             for (int i = 0; i < steps; i++)
             {
                 float top = 0.2f * (i + 1);
-                Shapes.Box($"Step{i}", new Vector3(0, top / 2, 0.3f * i + 0.15f), new Vector3(1.4f, top, 0.3f), Rgba.Grey);
+                Shapes.Box(null, $"Step{i}", new Vector3(0, top / 2, 0.3f * i + 0.15f), new Vector3(1.4f, top, 0.3f), Rgba.Grey);
             }
             PlayerRig.Create(start, direction > 0 ? 0 : 180);
             PlayerRig.CreateHud(Ui.Canvas());
@@ -44,11 +44,11 @@ public sealed class StairTests
     {
         using var runner = new SceneRunner(() =>
         {
-            Shapes.Box("Ground", new Vector3(0, -1.5f, 0), new Vector3(20, 3, 20), Rgba.Grey);
-            Shapes.Box("RoomFloor", new Vector3(0, 0.025f, -3), new Vector3(6, 0.05f, 6), Rgba.Grey);
-            Shapes.Box("WallLeft", new Vector3(-1.65f, 1.3f, 0), new Vector3(2, 2.6f, 0.3f), Rgba.Grey);
-            Shapes.Box("WallRight", new Vector3(1.65f, 1.3f, 0), new Vector3(2, 2.6f, 0.3f), Rgba.Grey);
-            Shapes.Box("Lintel", new Vector3(0, 2.3f, 0), new Vector3(1.3f, 0.6f, 0.3f), Rgba.Grey);
+            Shapes.Box(null, "Ground", new Vector3(0, -1.5f, 0), new Vector3(20, 3, 20), Rgba.Grey);
+            Shapes.Box(null, "RoomFloor", new Vector3(0, 0.025f, -3), new Vector3(6, 0.05f, 6), Rgba.Grey);
+            Shapes.Box(null, "WallLeft", new Vector3(-1.65f, 1.3f, 0), new Vector3(2, 2.6f, 0.3f), Rgba.Grey);
+            Shapes.Box(null, "WallRight", new Vector3(1.65f, 1.3f, 0), new Vector3(2, 2.6f, 0.3f), Rgba.Grey);
+            Shapes.Box(null, "Lintel", new Vector3(0, 2.3f, 0), new Vector3(1.3f, 0.6f, 0.3f), Rgba.Grey);
             PlayerRig.Create(new Vector3(0, 0.05f, -2));
             PlayerRig.CreateHud(Ui.Canvas());
         });

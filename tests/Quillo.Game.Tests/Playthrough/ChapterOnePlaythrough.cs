@@ -31,6 +31,9 @@ public sealed class ChapterOnePlaythrough
     private static readonly Vector3[] CellarToHall = [new(6.9f, Down, 2.9f), new(6.9f, 0, 8.8f), new(8.5f, 0, 9.3f)];
     private static readonly Vector3 CarSide = new(18.8f, 0, 9.2f);
 
+    // The pieces a broken wall leaves for a few seconds.
+    private const string WallRubble = "WallEmu";
+
     private static bool InArea(Vector3 p, string area) => ChapterHouse.Plan.AreaOf(p + new Vector3(0, 0.1f, 0))?.Name == area;
 
     /// <summary>
@@ -133,17 +136,21 @@ public sealed class ChapterOnePlaythrough
 
         // The hammer breaks the storage wall for the second gun part; the noise brings the old woman down the
         // stairs, so the player waits in the far corner of the code store, with the second wheel, until she has gone.
-        bot.WalkTo(new(7.4f, Down, 9.0f));
+        // The wall is struck from out of reach of its flying rubble and the storage entered once the rubble has gone:
+        // how a heap of loose pieces tumbles is not the same from one run of the game to the next, and a piece that
+        // knocked the player aside would send the rest of the route another way.
+        bot.WalkTo(new(8.6f, Down, 9.0f));
         bot.Tap("wallStorage");
-        bot.Walk(new(5.0f, Down, 9.2f), new(3.2f, Down, 10.6f));
-        bot.Tap("PartPistol2");
-        Assert.Equal(1, VariblesGlobal.PartPistol);
-        bot.Walk(new(5.0f, Down, 9.2f), new(7.2f, Down, 9.0f), new(8.8f, Down, 8.5f), new(8.8f, Down, 5), new(9.6f, Down, 3.0f),
-            new(11.8f, Down, 3.0f), new(13.3f, Down, 3.0f));
+        bot.Walk(new(8.8f, Down, 5), new(9.6f, Down, 3.0f), new(11.8f, Down, 3.0f), new(13.3f, Down, 3.0f));
         bot.Tap("gm_wheel2");
         bot.WalkTo(new(16.0f, Down, 5.3f));
         bot.WaitUntil(() => woman.Transform.Position.Y > -1 && HumanMa.PositionGo.Y > -1, 90, "the old woman to leave the cellar");
-        bot.Walk(new(13.3f, Down, 3.0f), new(11.8f, Down, 3.0f), new(9.6f, Down, 3.0f));
+        bot.WaitUntil(() => runner.Find(WallRubble) == null, 10, "the rubble of the storage wall to go");
+        bot.Walk(new(13.3f, Down, 3.0f), new(11.8f, Down, 3.0f), new(9.6f, Down, 3.0f), new(8.8f, Down, 5), new(8.8f, Down, 8.5f),
+            new(7.2f, Down, 9.0f), new(5.0f, Down, 9.2f), new(3.2f, Down, 10.6f));
+        bot.Tap("PartPistol2");
+        Assert.Equal(1, VariblesGlobal.PartPistol);
+        bot.Walk(new(5.0f, Down, 9.2f), new(7.2f, Down, 9.0f), new(8.8f, Down, 8.5f), new(8.8f, Down, 5), new(9.6f, Down, 3.0f));
         bot.Walk(CellarToHall);
 
         // The wheel waits in the utility room for the car; the petrol can joins it.
@@ -215,7 +222,8 @@ public sealed class ChapterOnePlaythrough
         bot.Walk(new(17, 0, 9.0f), new(15.8f, 0, 9.0f), new(12.5f, 0, 9.5f), new(11, 0, 9.5f), new(8.5f, 0, 9.3f));
         bot.Walk(UpstairsFromHall);
         bot.Walk(LandingToStudy);
-        bot.WalkTo(new(4, Up, 10.5f));
+        // From a step back the look into the open safe passes under its top to the key on the shelf.
+        bot.WalkTo(new(4, Up, 10.0f));
         bot.Tap("gm_keycar");
         Assert.Equal("keycar", VariblesGlobal.SelectObject);
         bot.Walk(StudyToLanding);

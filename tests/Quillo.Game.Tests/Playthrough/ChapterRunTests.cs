@@ -1,3 +1,4 @@
+using Quillo.Content.Scenes;
 using Quillo.Engine;
 using Quillo.Game.State;
 
@@ -9,7 +10,7 @@ public class ChapterRunTests
     public static TheoryData<string, int> ScenesAndModes()
     {
         var data = new TheoryData<string, int>();
-        foreach (var scene in new[] { "game", "game2", "game3" })
+        foreach (var scene in Chapters.Scenes)
             foreach (int mode in new[] { 0, 1 })
                 data.Add(scene, mode);
         return data;

@@ -49,6 +49,6 @@ public sealed class ChapterSetUpTests
 
         if (scene == "game2") Assert.Equal(meat, VariblesGlobal.game2_meatCoor);
         else Assert.Null(run.Find("PanelBlock"));
-        Assert.DoesNotContain(run.LogLines, l => l.StartsWith("Level set-up:") && !l.Contains("no spawn point"));
+        Assert.DoesNotContain(run.LogLines, l => l.StartsWith("Level set-up:", StringComparison.Ordinal) && !l.Contains("no spawn point"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Quillo.Content.Actors;
 using Quillo.Content.Building;
@@ -59,9 +60,9 @@ public sealed class GameLoadTests : IDisposable
             _run.Step();
             string code = VariblesGlobal.CODEnumberGenerate;
             Assert.Matches("^[1-9][0-9]{3}$", code);
-            Assert.InRange(int.Parse(code), 1001, 9998);
+            Assert.InRange(int.Parse(code, CultureInfo.InvariantCulture), 1001, 9998);
             Assert.Equal(code, _run.Get("textcode").GetComponent<TextMesh>()!.Text);
-            codes.Add(int.Parse(code));
+            codes.Add(int.Parse(code, CultureInfo.InvariantCulture));
         }
         Assert.True(codes.Count > 250);
     }

@@ -9,7 +9,7 @@ public class SoundVariationTests
 {
     static (float Pitch, float Volume)[] Play(string path, int times, int seed)
     {
-        using var run = new SceneRunner(() => new SceneObject("Room"), seed);
+        using var run = new SceneRunner(() => _ = new SceneObject("Room"), seed);
         return [.. Enumerable.Range(0, times).Select(_ =>
         {
             var source = SharedRoutines.SpawnSound(path)!.GetComponent<AudioSource>()!;

@@ -70,7 +70,7 @@ public sealed class BreakableTests
         WallBreak wall = null!;
         using var runner = Rooms.Scene(() =>
         {
-            Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40), Rgba.White);
+            Shapes.Box(null, "Floor", new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40), Rgba.White);
             wall = Rooms.Clickable<WallBreak>("wall", 4);
         });
         VariblesGlobal.SelectObject = "Molotok";
@@ -137,7 +137,7 @@ public sealed class BreakableTests
         using var runner = Rooms.Scene(() =>
         {
             spot = Rooms.Clickable<ActionWood>("spot", 2);
-            setWood = Shapes.Box("set_wood", new Vector3(0, 0, 2), new Vector3(1, 0.05f, 2), Rgba.White, collider: false);
+            setWood = Shapes.Box(null, "set_wood", new Vector3(0, 0, 2), new Vector3(1, 0.05f, 2), Rgba.White, collider: false);
         });
         Assert.False(setWood.ActiveSelf);
         VariblesGlobal.SelectObject = held;

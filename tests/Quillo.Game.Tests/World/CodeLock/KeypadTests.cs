@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Quillo.Content.Building;
 using Quillo.Engine;
@@ -22,10 +23,10 @@ public sealed class KeypadTests
                     var key = new SceneObject($"Key{i}");
                     key.Transform.Position = new Vector3(-0.45f + 0.1f * i, 0, distance);
                     key.AddComponent(new BoxCollider { Center = new Vector3(0, 1.6f, 0), Size = new Vector3(0.06f) });
-                    Keys[i] = key.AddComponent(new CODE { NameB = i.ToString() });
+                    Keys[i] = key.AddComponent(new CODE { NameB = i.ToString(CultureInfo.InvariantCulture) });
                 }
-                Red = Shapes.Box("CodeColorRed", new Vector3(-0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Red, collider: false).GetComponent<MeshRenderer>()!;
-                Green = Shapes.Box("CodeColorGreen", new Vector3(0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Green, collider: false).GetComponent<MeshRenderer>()!;
+                Red = Shapes.Box(null, "CodeColorRed", new Vector3(-0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Red, collider: false).GetComponent<MeshRenderer>()!;
+                Green = Shapes.Box(null, "CodeColorGreen", new Vector3(0.3f, 2.4f, distance), new Vector3(0.1f), Rgba.Green, collider: false).GetComponent<MeshRenderer>()!;
                 CodeDoor = Rooms.Clickable("CodeDoor", new Vector3(-1.5f, 0, 2.5f), new DoorCode { Angle = 90 });
                 KeyDoor = Rooms.Clickable("KeyDoor", new Vector3(1.5f, 0, 2.5f), new Door { Lock = true, LockNameKey = "KeyDark", Angle = 90 });
             });
@@ -174,9 +175,7 @@ public sealed class KeypadTests
     }
 
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void The_chapter_keypad_reads_as_a_telephone_does_and_its_digits_read_from_two_metres(string scene)
     {
         using var runner = new SceneRunner(scene);

@@ -34,7 +34,7 @@ public sealed class DecorTests
         SceneObject obj = null!;
         using var runner = Rooms.Scene(() =>
         {
-            obj = Shapes.Box("Blocker", new Vector3(0, 1, 3), Vector3.One, Rgba.White);
+            obj = Shapes.Box(null, "Blocker", new Vector3(0, 1, 3), Vector3.One, Rgba.White);
             obj.AddComponent<NoRender>();
         });
 

@@ -15,7 +15,7 @@ public sealed class ScrewTests
         SceneObject coverObj = null!;
         var runner = Rooms.Scene(() =>
         {
-            coverObj = Shapes.Box(cover, new Vector3(0, 1, 30), new Vector3(1, 2, 0.1f), Rgba.White, isStatic: false);
+            coverObj = Shapes.Box(null, cover, new Vector3(0, 1, 30), new Vector3(1, 2, 0.1f), Rgba.White, isStatic: false);
             for (int i = 0; i < screws.Length; i++)
             {
                 var at = Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180, 0, 0);

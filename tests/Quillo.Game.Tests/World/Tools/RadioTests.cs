@@ -10,9 +10,7 @@ namespace Quillo.Game.Tests.World.Tools;
 public class RadioTests
 {
     [Theory]
-    [InlineData("game")]
-    [InlineData("game2")]
-    [InlineData("game3")]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void A_tap_plays_the_radio_tune_and_the_next_tap_silences_it(string scene)
     {
         using var run = new SceneRunner(scene);

@@ -76,7 +76,7 @@ public sealed class ToolTests
         using var runner = Rooms.Scene(() =>
         {
             cable = Rooms.Clickable<RedCabel>("cable", 2);
-            green = Shapes.Box("CodeDoorGreen", new Vector3(4, 1, 4), Vector3.One, Rgba.White, collider: false);
+            green = Shapes.Box(null, "CodeDoorGreen", new Vector3(4, 1, 4), Vector3.One, Rgba.White, collider: false);
         }, name: scene);
         bool game2 = scene == "game2";
         Assert.Equal(!game2, green.ActiveSelf);
@@ -103,7 +103,7 @@ public sealed class ToolTests
         using var runner = Rooms.Scene(() =>
         {
             broken = Rooms.Clickable<ladderBroken>("ladderBroken", 5);
-            whole = Shapes.Box("ladderLong811u82", new Vector3(0, 2, 5), new Vector3(0.6f, 4, 0.1f), Rgba.White);
+            whole = Shapes.Box(null, "ladderLong811u82", new Vector3(0, 2, 5), new Vector3(0.6f, 4, 0.1f), Rgba.White);
         });
         Assert.False(whole.ActiveSelf);
         VariblesGlobal.SelectObject = held;

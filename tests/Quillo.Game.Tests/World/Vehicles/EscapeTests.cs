@@ -18,8 +18,8 @@ public sealed class EscapeTests
         var runner = Rooms.Scene(() =>
         {
             car = Rooms.Clickable("Car", new Vector3(0, 0, distance), new ActionCar());
-            Shapes.Box(ActionCar.WheelLeftName, new Vector3(-1, 0.4f, distance), new Vector3(0.2f, 0.7f, 0.7f), Rgba.Black, collider: false);
-            Shapes.Box(ActionCar.WheelRightName, new Vector3(1, 0.4f, distance), new Vector3(0.2f, 0.7f, 0.7f), Rgba.Black, collider: false);
+            Shapes.Box(null, ActionCar.WheelLeftName, new Vector3(-1, 0.4f, distance), new Vector3(0.2f, 0.7f, 0.7f), Rgba.Black, collider: false);
+            Shapes.Box(null, ActionCar.WheelRightName, new Vector3(1, 0.4f, distance), new Vector3(0.2f, 0.7f, 0.7f), Rgba.Black, collider: false);
         });
         return (runner, car);
     }

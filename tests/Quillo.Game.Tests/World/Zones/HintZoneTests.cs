@@ -16,7 +16,7 @@ public sealed class HintZoneTests
     {
         var runner = new SceneRunner(scene, () =>
         {
-            Shapes.Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(80, 1, 80), Rgba.Grey);
+            Shapes.Box(null, "Floor", new Vector3(0, -0.5f, 0), new Vector3(80, 1, 80), Rgba.Grey);
             PlayerRig.Create(player);
             var canvas = Ui.Canvas();
             PlayerRig.CreateHud(canvas);
@@ -30,7 +30,7 @@ public sealed class HintZoneTests
     /// <summary>An invisible-to-be volume across the walkway, at <paramref name="z"/> ahead of the start.</summary>
     private static T Volume<T>(string name, float z, T component, float x = 0) where T : Behaviour
     {
-        var obj = Shapes.Box(name, new Vector3(x, 1, z), new Vector3(3, 2, 1), Rgba.Blue, collider: false);
+        var obj = Shapes.Box(null, name, new Vector3(x, 1, z), new Vector3(3, 2, 1), Rgba.Blue, collider: false);
         obj.AddComponent(new BoxCollider { IsTrigger = true });
         return obj.AddComponent(component);
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Quillo.Desktop.Interface;
+namespace Quillo.Desktop.UiDrawing;
 
 /// <summary>
 /// The three characters of the character screen as head-and-shoulders pictures in their models' colours:

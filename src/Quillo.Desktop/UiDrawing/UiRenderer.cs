@@ -7,7 +7,7 @@ using EngineText = Quillo.Engine.Text;
 using EngineTransform = Quillo.Engine.Transform;
 using static Quillo.Desktop.Rendering.Rgba8;
 
-namespace Quillo.Desktop.Interface;
+namespace Quillo.Desktop.UiDrawing;
 
 /// <summary>Draws the canvas over the 3D view, scaled from its 1080-high reference space to the window.</summary>
 internal sealed class UiRenderer

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Quillo.Desktop.Interface;
+namespace Quillo.Desktop.UiDrawing;
 
 /// <summary>The UI's named sprites, drawn as simple vector icons in their rectangle and colour.</summary>
 internal static class Sprites

@@ -1,6 +1,6 @@
 using Quillo.Engine;
 
-namespace Quillo.Desktop.Interface;
+namespace Quillo.Desktop.UiDrawing;
 
 /// <summary>How a key is named in the box beside its button: as it is printed on the keyboard.</summary>
 public static class KeyCaption

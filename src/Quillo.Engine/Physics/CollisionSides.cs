@@ -1,7 +1,7 @@
 namespace Quillo.Engine;
 
 [Flags]
-public enum CollisionFlags
+public enum CollisionSides
 {
     None = 0,
     Sides = 1,

@@ -1,9 +1,9 @@
 using Quillo.Content;
-using Quillo.Desktop.Interface;
+using Quillo.Desktop.UiDrawing;
 using Quillo.Desktop.Tests.Support;
 using Quillo.Engine;
 
-namespace Quillo.Desktop.Tests.Interface;
+namespace Quillo.Desktop.Tests.UiDrawing;
 
 public sealed class SpriteCoverageTests
 {

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Quillo.Desktop.Interface;
+using Quillo.Desktop.UiDrawing;
 using Quillo.Desktop.Tests.Window;
 using Quillo.Desktop.Text;
 using Quillo.Engine;
 using Raylib_cs;
 using Ui = Quillo.Content.Building.Ui;
 
-namespace Quillo.Desktop.Tests.Interface;
+namespace Quillo.Desktop.Tests.UiDrawing;
 
 [Collection("GL window")]
 public sealed unsafe class UiRendererTests : IDisposable
