@@ -42,13 +42,16 @@ public sealed class Lookout
             if (!_states.TryGetValue(enemy, out var known) || known.State != enemy.State) _states[enemy] = (enemy.State, now);
     }
 
-    /// <summary>The first enemy that could see some point of the way, and from where; null when there is none.</summary>
-    public string? Watcher(Vector3 from, IReadOnlyList<Vector3> way, float playerSpeed)
+    /// <summary>
+    /// The first enemy that could see some point of the way, while it is walked and for <paramref name="stay"/> seconds
+    /// more spent at its end, and from where; null when there is none.
+    /// </summary>
+    public string? Watcher(Vector3 from, IReadOnlyList<Vector3> way, float playerSpeed, float stay = 0)
     {
         var line = new List<Vector3> { from };
         line.AddRange(way);
         var points = Along(line, float.PositiveInfinity);
-        float seconds = Length(line) / playerSpeed + Margin;
+        float seconds = Length(line) / playerSpeed + Margin + stay;
         var player = _runtime.Find("FPSController")?.Transform;
         foreach (var enemy in _runtime.FindComponents<Enemy>())
         {

@@ -104,14 +104,22 @@ public sealed class PlayerBot(SceneRunner runner)
     }
 
     /// <summary>Waits where the player stands until no enemy can look at the way (<see cref="Lookout"/>), then walks it.</summary>
-    public void Sneak(float wait, params Vector3[] way)
+    public void Sneak(float wait, params Vector3[] way) => SneakAndStay(wait, 0, way);
+
+    /// <summary>
+    /// Waits until no enemy can look at the way nor at its end for <paramref name="stay"/> seconds more, as a player
+    /// does before a crossing that ends in work at a keypad or a lock, then walks it.
+    /// </summary>
+    public void SneakAndStay(float wait, float stay, params Vector3[] way)
     {
-        WaitUntil(() => Watcher(way) == null, wait, $"a way to {way[^1]} out of the enemies' sight");
+        WaitUntil(() => Watcher(stay, way) == null, wait, $"a way to {way[^1]} out of the enemies' sight");
         Walk(way);
     }
 
     /// <summary>The first enemy that could see the player on the way from here, and from where; null when none could.</summary>
-    public string? Watcher(params Vector3[] way) => _lookout.Watcher(Position, way, 4f + VariblesGlobal.EnergySpeed);
+    public string? Watcher(params Vector3[] way) => Watcher(0, way);
+
+    private string? Watcher(float stay, Vector3[] way) => _lookout.Watcher(Position, way, 4f + VariblesGlobal.EnergySpeed, stay);
 
     /// <summary>Where an enemy is now, by its object's name.</summary>
     public Vector3 Where(string enemy) => Runner.Get(enemy).Transform.Position;

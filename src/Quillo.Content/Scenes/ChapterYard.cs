@@ -13,10 +13,11 @@ namespace Quillo.Content.Scenes;
 /// the bridge with a hole in it. The yard spans x −105..−45 and z −110..−50; the river runs north–south at
 /// x −32..−22. The barn's one climbable ladder stands where the climb's camera starts. The player wakes in the
 /// shed by the south fence, its door to the fence; the old man keeps watch behind the house by the north fence,
-/// and the dog goes round there until the gate is open. The old woman walks the open middle and south of the yard;
-/// tall board fences close its west off from her: the strip the shed's door opens on, the paddock by the barn door, the
-/// strip along the west fence with the cellar's way in, and the kitchen garden with the workshop door and the house's
-/// back door.
+/// and the dog goes round there until the gate is open. The old woman walks the west half of the front yard; tall board
+/// fences close off from her the strip the shed's door opens on, the paddock by the barn door, the strip along the west
+/// fence with the cellar's way in, the kitchen garden with the workshop door and the house's back door, and the east
+/// half, where the porch's side steps lead to the gate; a fence by the house's north-east corner keeps that way out of
+/// sight from behind the house.
 /// </summary>
 public static class ChapterYard
 {
@@ -149,6 +150,12 @@ public static class ChapterYard
         // round the barn to the west unseen.
         Outdoors.Fence(ground, "ShedFence", new Vector3(-79.9f, 0, -96.1f), new Vector3(-70.1f, 0, -96.1f), 2.1f);
         Outdoors.Fence(ground, "ShedFenceEast", new Vector3(-63.9f, 0, -102.1f), new Vector3(-63.9f, 0, -109.9f), 2.1f);
+        // The front yard is split from the porch south: the old woman's round keeps to its west half, and the way from the
+        // porch's side steps to the dark-key gate runs behind the fence. Its south end leaves a way round by the shed.
+        Outdoors.Fence(ground, "YardFence", new Vector3(-63.0f, 0, -77.55f), new Vector3(-63.0f, 0, -92f), 2.1f);
+        // Beside the house's north-east corner: from behind the house, where the old man keeps watch and the dog goes
+        // round, the east side down to the gate cannot be seen; the way round stays open by the east fence.
+        Outdoors.Fence(ground, "SideFence", new Vector3(-56.9f, 0, -63.1f), new Vector3(-49f, 0, -63.1f), 2.1f);
         Outdoors.Fence(ground, "FenceEastSouth", new Vector3(-45, 0, -110), new Vector3(-45, 0, -80.8f), 1.9f);
         Outdoors.Fence(ground, "FenceEastNorth", new Vector3(-45, 0, -79.2f), new Vector3(-45, 0, -50), 1.9f);
         Kit.Box(ground, "GatePostS", new Vector3(-45, 1.1f, -80.9f), new Vector3(0.25f, 2.2f, 0.25f), Mat.DarkWood);
@@ -195,7 +202,7 @@ public static class ChapterYard
         var yard = Kit.Group("Yard", Vector3.Zero);
         Outdoors.Campfire(yard, "campfireStones", new Vector3(-78, 0, -78), burning: true);
         Outdoors.Stump(yard, "treeStump1", new Vector3(-88, 0, -79));
-        Outdoors.Stump(yard, "treeStump2", new Vector3(-50, 0, -85));
+        Outdoors.Stump(yard, "treeStump2", new Vector3(-64.8f, 0, -90.5f));
         Outdoors.Stump(yard, "ChoppingBlock", new Vector3(-74, 0, -88), 0.8f);
         Items.Place(site, yard, "gm_axe", new Vector3(-74, 0.5f, -88), 45);
         Fixtures.Kennel(yard, "Kennel", new Vector3(-61, 0, -52.2f), 180);
@@ -254,6 +261,13 @@ public static class ChapterYard
         // The porch and its steps, where the old woman's rounds begin; its camera calls the old man from behind the house.
         site.Floor(house, "Porch", -69, -77.5f, -63, -75, y, Mat.DarkWood, y);
         Stairs.Flight(site, house, "Stairs758", new Vector3(-66, 0, -78.1f), 0, 2.4f, y, Mat.DarkWood, rails: false);
+        // Board screens close the porch to the yard but for its front steps; its side steps go down at the east end, behind
+        // the yard fence, out of sight of the old woman's round.
+        Outdoors.Fence(house, "PorchScreenWest", new Vector3(-69.05f, 0, -77.55f), new Vector3(-69.05f, 0, -75.1f), 2.4f);
+        Outdoors.Fence(house, "PorchScreenSW", new Vector3(-69.05f, 0, -77.55f), new Vector3(-67.3f, 0, -77.55f), 2.4f);
+        Outdoors.Fence(house, "PorchScreenSE", new Vector3(-64.7f, 0, -77.55f), new Vector3(-63.0f, 0, -77.55f), 2.4f);
+        Outdoors.Fence(house, "PorchScreenEast", new Vector3(-63.0f, 0, -77.55f), new Vector3(-63.0f, 0, -76.95f), 2.4f);
+        Stairs.Flight(site, house, "PorchSideSteps", new Vector3(-63 + Stairs.Run(y), 0, -76.25f), -90, 1.4f, y, Mat.DarkWood, rails: false);
         // The kitchen's back door onto the garden.
         Stairs.Flight(site, house, "BackSteps", new Vector3(-75.1f - Stairs.Run(y), 0, -66.2f), 90, 1.2f, y, Mat.DarkWood, rails: false);
         Lamps.Wall(house, "PorchLamp", new Vector3(-67.6f, y + 2.3f, -75.15f), 180, 7, 0.9f);
@@ -354,7 +368,9 @@ public static class ChapterYard
         // Its way in faces the west fence, out of sight of the yard.
         DoorPiece.Grate(site, cellar, new DoorSetup("grateCellar", DoorKind.DoorReshetka, Angle: -85), new Vector3(-100.2f, 0, -69), -90, 1.3f, 2.0f);
         Furniture.Shelf(cellar, "CellarShelf", new Vector3(-95.4f, 0.05f, -69), -90, 2.4f);
-        Items.Nails(site, cellar, "Nails", new Vector3(-95.4f, 0.95f, -68.4f));
+        // The nails lie alone on a table by the north wall, apart from the shelf's boxes and jars.
+        Furniture.Table(cellar, "CellarTable", new Vector3(-97.5f, 0.05f, -66.6f), 0, 0.9f, 0.5f, 0.75f, Mat.PaleWood);
+        Items.Nails(site, cellar, "Nails", new Vector3(-97.5f, 0.8f, -66.6f));
         Items.Place(site, cellar, "gm_Saw", new Vector3(-97.5f, 0.05f, -70.8f), 100);
         Lamps.Ceiling(cellar, "CellarCandle", new Vector3(-97.5f, 0, -69), 2.6f, 4, 0.5f, Lamps.Candle);
     }
@@ -383,8 +399,9 @@ public static class ChapterYard
         var ladderFoot = new Vector3(LadderCameraStart.X + 0.24f, 0.05f, LadderCameraStart.Z);
         site.Role(Ladder.Leaning(barn, "ladderBroken", ladderFoot, 90, LoftTop - 0.05f, broken: true), "ladderBroken");
         site.Role(Ladder.Leaning(barn, "ladderLong811u82", ladderFoot, 90, LoftTop - 0.05f, broken: false), "ladder");
-        Zones.Volume(site, barn, "HelpShkaffBarn", "HelpShkaff", new Vector3(-93.5f, 1, -94.8f), new Vector3(1.4f, 2, 1.2f));
-        Cabinet.Hiding(site, barn, "CabinetBarn", new Vector3(-93.5f, 0.05f, -95.55f), 0);
+        // On the barn's open floor, not in the tack room, so it can be hidden in before the cracked wall is broken.
+        Zones.Volume(site, barn, "HelpShkaffBarn", "HelpShkaff", new Vector3(-86.5f, 1, -94.8f), new Vector3(1.4f, 2, 1.2f));
+        Cabinet.Hiding(site, barn, "CabinetBarn", new Vector3(-86.5f, 0.05f, -95.55f), 0);
 
         // Tack room in the south-west corner, behind a cracked wall.
         Walls.AlongZ(barn, "TackWallE", -96, -91.6f, -91.5f, 0.05f, 3, Mat.Brick, 0.24f, new Opening(2.2f, 1.3f, 2.3f));

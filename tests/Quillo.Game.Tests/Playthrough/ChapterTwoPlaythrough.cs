@@ -11,8 +11,11 @@ namespace Quillo.Game.Tests.Playthrough;
 /// west of the yard, where the old woman's round does not look: out of the shed by its south door and round the barn,
 /// up the strip along the west fence to the cellar, through the kitchen garden to the house's back door and the
 /// workshop. Each crossing waits until no enemy can look at it, as a player waits at a corner; the barn door calls the
-/// old man, so the player goes round the barn till he has looked and gone. That way runs in Classic with every enemy
-/// at work; the escapes from the dark key on (the boat and the bridge) run in Ghost mode.
+/// old man, so the player goes round the barn till he has looked and gone. From the house the way to the gate leaves the
+/// porch by its side steps, behind the yard fence. The boat runs in Classic with every enemy at work: the meat, cut off
+/// the hook with the kitchen knife, is laid by the gate before the gate is opened, while the dog still keeps behind the
+/// house; the paddle then draws the dog to the jetty past the meat, and the player gets by while it eats. The bridge
+/// runs in Ghost mode.
 /// </summary>
 public sealed class ChapterTwoPlaythrough
 {
@@ -28,6 +31,15 @@ public sealed class ChapterTwoPlaythrough
     private static readonly Vector3[] StripToBarnDoor = [new(-99, 0, -78), new(-92, 0, -82.6f)];
     private static readonly Vector3[] BarnDoorToStrip = [new(-92, 0, -82.6f), new(-99, 0, -78)];
     private static readonly Vector3[] KitchenToHall = [new(-70, House, -66), new(-67, House, -66.5f)];
+    private static readonly Vector3[] HallToGate =
+    [
+        new(-66.2f, House, -72), new(-66, House, -75.6f), new(-64.2f, House, -76.3f), new(-61.4f, 0, -76.3f), new(-58, 0, -78.6f),
+        new(-50, 0, -80.2f), new(-46.6f, 0, -80.2f),
+    ];
+    // Out of sight of the front door: in the kitchen beside the way into the hall, and in the pantry beside its door.
+    private static readonly Vector3 KitchenDoorway = new(-70.5f, House, -66.3f), PantryCorner = new(-61.3f, House, -72.4f);
+    private static readonly Vector3[] PantryToHall = [new(-62.2f, House, -72), new(-64.2f, House, -72)];
+    private static readonly Vector3[] GateToJetty = [new(-43, 0, -80), new(-38.5f, 0, -71), new(-36.8f, 0, -67.5f)];
     private static readonly Vector3[] HallToPantry = [new(-64.2f, House, -72), new(-62.2f, House, -72), new(-60.5f, House, -71)];
 
     /// <summary>From the shed to the dark key in the loft, unseen; returns the door code read on the loft's beam.</summary>
@@ -49,7 +61,7 @@ public sealed class ChapterTwoPlaythrough
         // The crowbar forces the root cellar's grate; the nails lie on its shelf.
         bot.Tap("grateCellar");
         Assert.True(runner.Get("grateCellar").GetComponent<DoorReshetka>()!.Open);
-        bot.Walk(new(-99.2f, Shed, -69), new(-96.4f, Shed, -68.6f));
+        bot.Walk(new(-99.2f, Shed, -69), new(-97.5f, Shed, -67.6f));
         bot.Tap("Nails");
         Assert.Equal(1, VariblesGlobal.game2_Gvozdi);
 
@@ -109,7 +121,7 @@ public sealed class ChapterTwoPlaythrough
     {
         string code = ToTheDarkKey(runner, bot);
         FromTheLoftToTheKitchen(runner, bot);
-        bot.Walk([.. KitchenToHall, new(-66.2f, House, -72), new(-66, House, -76), new(-66, 0, -78.6f), new(-62, 0, -80), new(-46.6f, 0, -80.2f)]);
+        bot.Walk([.. KitchenToHall, .. HallToGate]);
         bot.Tap("doorKeyDark");
         var gate = runner.Get("doorKeyDark").GetComponent<Door>()!;
         Assert.True(gate.Open);
@@ -166,13 +178,61 @@ public sealed class ChapterTwoPlaythrough
     }
 
     [Fact]
+    public void In_Classic_a_careful_player_gets_away_by_boat()
+    {
+        using var runner = new SceneRunner("game2", seed: Seed);
+        VariblesGlobal.GameMode = 1;
+        var bot = new PlayerBot(runner);
+        string code = ToTheDarkKey(runner, bot);
+        FromTheLoftToTheKitchen(runner, bot);
+        bot.WalkTo(KitchenDoorway);
+        bot.SneakAndStay(120, 5, [.. KitchenToHall, new(-64.4f, House, -71.1f)]);
+        OpenThePantry(bot, code);
+        bot.Walk(PantryCorner);
+
+        // The meat first, while the dog still keeps behind the house: by the gate, where it will pass once the gate is open.
+        bot.Sneak(120, [.. PantryToHall, new(-66.2f, House, -70), .. KitchenToHall.Reverse(), KitchenDoorway]);
+        // The knife on the kitchen table cuts a piece off the meat on the hook, which falls on the block below.
+        bot.WalkTo(new(-70.8f, House, -66.3f));
+        bot.Tap("gm_knife");
+        bot.Tap("MeatHook");
+        bot.Tap("gm_meat");
+        Assert.Equal("meat", VariblesGlobal.SelectObject);
+        bot.WalkTo(KitchenDoorway);
+        bot.Sneak(120, [.. KitchenToHall, .. HallToGate[..^1]]);
+        bot.Face(new Vector3(-45, 0.3f, -80.2f));
+        runner.Key(Key.G);
+        bot.Sneak(120, [.. HallToGate[..^1].Reverse(), .. KitchenToHall.Reverse(), KitchenDoorway]);
+
+        // The dark key, left in the kitchen for the meat, opens the gate; the gate calls the old man, so straight back.
+        bot.GoAndTap("gm_KeyDark");
+        Assert.Equal("KeyDark", VariblesGlobal.SelectObject);
+        bot.WalkTo(KitchenDoorway);
+        bot.Sneak(120, [.. KitchenToHall, .. HallToGate]);
+        bot.Tap("doorKeyDark");
+        Assert.True(runner.Get("doorKeyDark").GetComponent<Door>()!.Open);
+        bot.Walk([.. HallToGate.Reverse(), .. PantryToHall.Reverse(), PantryCorner]);
+        bot.WalkTo(new(-60.7f, House, -72));
+        bot.Tap("gm_canoe_paddle");
+        Assert.Equal("canoePaddle", VariblesGlobal.SelectObject);
+
+        // The paddle draws the dog to the jetty, past the meat: while it eats, out through the gate to the canoe.
+        bot.Sneak(120, [.. PantryToHall, .. HallToGate[..5]]);
+        bot.Sneak(60, [.. HallToGate[5..], .. GateToJetty, new(-33.5f, 0, -62), new(-30, 0.2f, -62)]);
+        bot.Tap(runner.Runtime.FindComponents<canoe>().Single().SceneObject);
+
+        Assert.Equal("final2", runner.SceneName);
+        Assert.Equal(0, VariblesGlobal.Death);
+    }
+
+    [Fact]
     public void From_the_shed_through_the_dark_key_gate_to_the_boat()
     {
         using var runner = new SceneRunner("game2", seed: Seed);
         VariblesGlobal.GameMode = 0;
         var bot = new PlayerBot(runner);
         string code = ToTheOpenGate(runner, bot);
-        bot.Walk(new(-62, 0, -80), new(-66, 0, -78.6f), new(-66, House, -76), new(-66, House, -73), new(-64.4f, House, -71.1f));
+        bot.Walk([.. HallToGate.Reverse(), new(-64.4f, House, -71.1f)]);
         OpenThePantry(bot, code);
         bot.Walk(HallToPantry[..2]);
         bot.WalkTo(new(-60.7f, House, -72));
@@ -180,8 +240,7 @@ public sealed class ChapterTwoPlaythrough
         Assert.Equal("canoePaddle", VariblesGlobal.SelectObject);
 
         // Through the gate to the jetty and into the canoe.
-        bot.Walk(new(-62.2f, House, -72), new(-64.2f, House, -72), new(-66, House, -73), new(-66, House, -76), new(-66, 0, -78.6f));
-        bot.Walk(new(-60, 0, -82), new(-46.6f, 0, -80.0f), new(-43, 0, -80), new(-36, 0, -70), new(-33.5f, 0, -62), new(-30, 0.2f, -62));
+        bot.Walk([new(-62.2f, House, -72), new(-64.2f, House, -72), .. HallToGate, .. GateToJetty, new(-33.5f, 0, -62), new(-30, 0.2f, -62)]);
         bot.Tap(runner.Runtime.FindComponents<canoe>().Single().SceneObject);
 
         Assert.Equal("final2", runner.SceneName);
@@ -200,7 +259,7 @@ public sealed class ChapterTwoPlaythrough
         ToTheOpenGate(runner, bot);
 
         // The saw from the root cellar frees the board nailed over the living room's window on the garden.
-        bot.Walk([new(-62, 0, -80), new(-66, 0, -78.6f), new(-66, House, -76), new(-66, House, -73), new(-66.2f, House, -70), .. KitchenToHall.Reverse()]);
+        bot.Walk([.. HallToGate.Reverse(), .. KitchenToHall.Reverse()]);
         bot.Walk([.. KitchenToGarden, .. GardenToStrip, new(-101.6f, 0, -69), new(-99.2f, Shed, -69), new(-98.6f, Shed, -69.8f)]);
         bot.Tap("gm_Saw");
         Assert.Equal("Saw", VariblesGlobal.SelectObject);
@@ -210,8 +269,7 @@ public sealed class ChapterTwoPlaythrough
         Assert.Equal("Wood", VariblesGlobal.SelectObject);
 
         // Through the house and the gate to the bridge; the board closes the gap and the road is open.
-        bot.Walk([.. GardenToKitchen, .. KitchenToHall, new(-66.2f, House, -72), new(-66, House, -76), new(-66, 0, -78.6f), new(-60, 0, -82),
-            new(-46.6f, 0, -80.0f), new(-43, 0, -80), new(-38, 0, -93), new(-35, 0, -95), new(-29.8f, 0.2f, -95)]);
+        bot.Walk([.. GardenToKitchen, .. KitchenToHall, .. HallToGate, new(-43, 0, -80), new(-38, 0, -93), new(-35, 0, -95), new(-29.8f, 0.2f, -95)]);
         bot.Tap("BridgeGap");
         Assert.Equal("", VariblesGlobal.SelectObject);
         Assert.True(runner.Get("set_wood").ActiveSelf);
