@@ -30,6 +30,7 @@ public static class ChapterYard
     public static readonly Vector3 LadderCameraStart = new(-89.54f, 2.2f, -90.31f);
 
     public const float LoftTop = 3.4f, HouseFloor = 0.3f, RiverSurface = -0.5f, RiverBed = -3f;
+    private const float HouseHeight = 2.8f;
 
     /// <summary>A moonlit night: dark, but the yard's shapes still read.</summary>
     private static readonly Rgba Ambient = new(0.11f, 0.12f, 0.15f), Fog = new(0.035f, 0.04f, 0.06f);
@@ -238,7 +239,20 @@ public static class ChapterYard
     private static void House(Site site)
     {
         var house = Kit.Group("House", Vector3.Zero);
-        const float y = HouseFloor, h = 2.8f;
+        HouseShell(site, house);
+        Porch(site, house);
+        Hall(site, house);
+        LivingRoom(site, house);
+        Kitchen(site, house);
+        Bedroom(site, house);
+        Pantry(site, house);
+        WestWall(site, house);
+    }
+
+    /// <summary>The outer walls with their doors and windows, the rooms' walls, the roof and its gables.</summary>
+    private static void HouseShell(Site site, SceneObject house)
+    {
+        const float y = HouseFloor, h = HouseHeight;
         Kit.Box(house, "Foundation", new Vector3(-66, y / 2 - 0.05f, -69), new Vector3(18.2f, y - 0.1f, 12.2f), Mat.Stone, collider: false);
         site.Floor(house, "HouseFloor", -75, -75, -57, -63, y, Mat.Planks, y);
         Walls.AlongX(house, "HouseWallS", -75, -57, -75, y, h, Mat.Planks, 0.2f, Opening.Window(3), new Opening(9, 1.2f), Opening.Window(15));
@@ -257,8 +271,12 @@ public static class ChapterYard
         site.Ceiling(house, "HouseCeiling", -75, -75, -57, -63, y + h, Mat.Plaster, 0.1f);
         Walls.Gable(house, "GableWest", new Vector3(-75, y + h, -69), 90, 12.4f, 2.6f, Mat.Planks, 0.2f);
         Walls.Gable(house, "GableEast", new Vector3(-57, y + h, -69), 90, 12.4f, 2.6f, Mat.Planks, 0.2f);
+    }
 
-        // The porch and its steps, where the old woman's rounds begin; its camera calls the old man from behind the house.
+    /// <summary>The porch and its steps, where the old woman's rounds begin; its camera calls the old man from behind the house.</summary>
+    private static void Porch(Site site, SceneObject house)
+    {
+        const float y = HouseFloor;
         site.Floor(house, "Porch", -69, -77.5f, -63, -75, y, Mat.DarkWood, y);
         Stairs.Flight(site, house, "Stairs758", new Vector3(-66, 0, -78.1f), 0, 2.4f, y, Mat.DarkWood, rails: false);
         // Board screens close the porch to the yard but for its front steps; its side steps go down at the east end, behind
@@ -273,8 +291,12 @@ public static class ChapterYard
         Lamps.Wall(house, "PorchLamp", new Vector3(-67.6f, y + 2.3f, -75.15f), 180, 7, 0.9f);
         Fixtures.SecurityCamera(house, "PorchCamera", new Vector3(-63.6f, y + 2.5f, -75.3f), 200);
         Zones.Volume(site, house, "PorchAlarm", "Zone2", new Vector3(-66, 1, -80.5f), new Vector3(6, 2, 3));
+    }
 
-        // Hall.
+    /// <summary>The hall: the code lock of the pantry, a shelf and two spawn points.</summary>
+    private static void Hall(Site site, SceneObject house)
+    {
+        const float y = HouseFloor, h = HouseHeight;
         Keypad.Build(site, house, "CodeLock", new Vector3(-63.12f, y + 1.4f, -71.1f));
         DoorPiece.Hinged(site, house, new DoorSetup("doorPantry", DoorKind.DoorCode, Angle: -90), new Vector3(-63, y, -72.5f), -90, 1.0f,
             2.1f, Mat.Metal);
@@ -282,8 +304,12 @@ public static class ChapterYard
         Chapter.Spawn(house, "SpawnScrewdriver", new Vector3(-68.6f, y + 1.2f, -67.2f));
         Chapter.Spawn(house, "SpawnWheel", new Vector3(-66, y, -64.5f));
         Lamps.Ceiling(house, "HallLamp", new Vector3(-66, 0, -70), y + h, 6, 0.7f);
+    }
 
-        // Living room.
+    /// <summary>The living room: the radio, the hiding cabinet and the sign with its quotation.</summary>
+    private static void LivingRoom(Site site, SceneObject house)
+    {
+        const float y = HouseFloor;
         Furniture.Sofa(house, "Sofa", new Vector3(-74.4f, y, -72), 90);
         Furniture.SideTable(house, "LivingSideTable", new Vector3(-74.5f, y, -70), 90);
         Fixtures.Radio(site, house, "Radio", new Vector3(-74.5f, y + 0.6f, -70), 90);
@@ -294,8 +320,12 @@ public static class ChapterYard
         Chapter.Spawn(house, "RedKey", new Vector3(-72.9f, y, -70.2f));
         Chapter.Spawn(house, "Kusachki", new Vector3(-72.5f, y, -71.8f));
         Lamps.Table(house, "LivingLamp", new Vector3(-74.5f, y + 0.6f, -70.3f), 4, 0.8f);
+    }
 
-        // Kitchen: the big meat on its hook over the block; the cut piece keeps its home in the freezer chest.
+    /// <summary>The kitchen: the big meat on its hook over the block; the cut piece keeps its home in the freezer chest.</summary>
+    private static void Kitchen(Site site, SceneObject house)
+    {
+        const float y = HouseFloor, h = HouseHeight;
         Furniture.Counter(house, "KitchenCounter", new Vector3(-72, y, -63.45f), 180, 3f, sink: true);
         Furniture.Stove(house, "KitchenStove", new Vector3(-74.5f, y, -65), 90);
         Furniture.Table(house, "KitchenTable", new Vector3(-71.5f, y, -67), 0, 1.2f, 0.8f, 0.78f, Mat.PaleWood);
@@ -309,8 +339,12 @@ public static class ChapterYard
         Chapter.Spawn(house, "GreenKey", new Vector3(-71.9f, y + 0.78f, -66.8f));
         Chapter.Spawn(house, "Kusachki", new Vector3(-71, y + 0.9f, -63.5f));
         Lamps.Ceiling(house, "KitchenLamp", new Vector3(-72, 0, -66), y + h, 6, 0.8f, Lamps.Cold);
+    }
 
-        // Bedroom behind the red-key door, with the safe.
+    /// <summary>The bedroom behind the red-key door, with the safe.</summary>
+    private static void Bedroom(Site site, SceneObject house)
+    {
+        const float y = HouseFloor;
         DoorPiece.Hinged(site, house, new DoorSetup("doorBedroom", DoorKind.Door, Lock: true, LockNameKey: "KeyRed", Angle: 90),
             new Vector3(-63, y, -66.5f), -90, 1.0f);
         Furniture.Bed(house, "OldBed", new Vector3(-58.2f, y, -66), 90, 1.6f);
@@ -319,19 +353,26 @@ public static class ChapterYard
         Furniture.Wardrobe(house, "BedroomWardrobe", new Vector3(-60, y, -68.6f), 0);
         Lamps.Table(house, "BedroomLamp", new Vector3(-57.5f, y + 0.6f, -64.4f), 3.5f, 0.7f);
         Furniture.SideTable(house, "BedroomSideTable", new Vector3(-57.5f, y, -64.4f), -90);
+    }
 
-        // Pantry behind the code door: the paddle.
+    /// <summary>The pantry behind the code door: the paddle.</summary>
+    private static void Pantry(Site site, SceneObject house)
+    {
+        const float y = HouseFloor, h = HouseHeight;
         Items.Place(site, house, "gm_canoe_paddle", new Vector3(-59.5f, y, -72), 90);
         Furniture.Shelf(house, "PantryShelf", new Vector3(-57.4f, y, -72), -90, 2.4f);
         Items.EnergyDrink(site, house, "EnergyPantry", new Vector3(-57.4f, y + 0.95f, -71.6f));
         Lamps.Ceiling(house, "PantryLamp", new Vector3(-60, 0, -72), y + h, 4, 0.5f, Lamps.Candle);
+    }
 
-        // The loose board the saw frees is nailed across the west window.
+    /// <summary>The loose board the saw frees, nailed across the west window, and the fuse box by the back door.</summary>
+    private static void WestWall(Site site, SceneObject house)
+    {
+        const float y = HouseFloor;
         Fixtures.NailedBoard(site, house, "NailedBoard", new Vector3(-75.15f, y + 1.55f, -72), -90);
         Items.Place(site, house, "gm_wood", new Vector3(-76.2f, 0, -72), 0);
         Fixtures.FuseBox(site, house, "FuseBox", new Vector3(-75.12f, y + 1.5f, -64.2f), -90, 1.0f);
     }
-
     /// <summary>The workshop, whose door only opens once the red cable is cut: the hammer and the workbench.</summary>
     private static void Workshop(Site site)
     {
