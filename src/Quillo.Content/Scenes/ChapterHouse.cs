@@ -249,6 +249,8 @@ public static class ChapterHouse
         Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(3.6f, Ground + 0.78f, 9.4f));
         Chapter.Spawn(room, "Kusachki", new Vector3(3.6f, Ground + 0.78f, 8.95f));
         Lamps.Ceiling(room, "KitchenLamp", new Vector3(3, 0, 9.5f), WallHeight, 7, 1.0f, Lamps.Cold);
+        // The ceiling lamp hangs over the table: the counter's end by the flap, where the finds lie, has its own.
+        Lamps.Wall(room, "CounterLamp", new Vector3(4.2f, Ground + 1.9f, 11.85f), 180, 3, 0.8f, Lamps.Cold);
         // A swing flap in the doorway to the hall: it swings for anyone, and the old couple barge it both ways.
         // Hung from the top of the doorway and swung nearly level, it clears the player's head when open.
         DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 85), new Vector3(6, Ground + 2.2f, 11.2f), 90, 1.1f, 1.5f);
