@@ -65,6 +65,9 @@ public sealed class PlayerBot(SceneRunner runner)
     private readonly List<string> _sightings = new();
     private int _seen;
 
+    /// <summary>Each time an enemy began to see the player while the bot stepped the scene, with where everyone was.</summary>
+    public IReadOnlyList<string> Sightings => _sightings;
+
     /// <summary>Steps the scene, failing the route the moment an enemy starts to catch the player.</summary>
     public void Step(int frames = 1)
     {

@@ -150,9 +150,13 @@ public static class ChapterHouse
         // The old woman's rooms open on the hall only through the kitchen's swing flap. The dining room's door is at
         // the front-door end of the hall: the old man sitting there sees along the hall's south wall, not the stairs.
         // The flap is north of the utility room's door across the hall, so that no look runs from one room to the other.
-        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(11.2f, 1.2f, 2.2f));
+        // Beside the flap a window lets a player look into the kitchen before going in; the glass stops her look as a
+        // wall does, and from the hall side of it she is seen in the kitchen and at the way into the living room.
+        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, Opening.Window(9.0f), new Opening(11.2f, 1.2f, 2.2f));
         Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1.0f, 1.2f), new Opening(9.5f, 1.2f));
-        Walls.AlongX(shell, "WallKitchen", 0, 6, 7, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(3, 1.4f));
+        // The way between the living room and the kitchen is at the west end, by the fridge: from her places in the
+        // living room she looks through it along the kitchen's west wall, never across to the flap's end.
+        Walls.AlongX(shell, "WallKitchen", 0, 6, 7, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1.2f, 1.2f));
         // The way between the dining room and the utility room, at the hall end, away from the old man's corner.
         Walls.AlongX(shell, "WallUtility", 11, 17, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1, 1.2f));
 
@@ -210,15 +214,20 @@ public static class ChapterHouse
         var picture = Furniture.Sign(room, "PictureMomDad", new Vector3(5.85f, Ground + 1.9f, 5.0f), -90, 0.9f, 0.6f, "MY MOM\n AND DAD");
         site.Role(picture.SceneObject, "Pictures", new SignSetup(7));
         Items.Place(site, room, "gm_axe", new Vector3(4.8f, Ground, 0.6f), 30);
-        Cabinet.Hiding(site, room, "CabinetLiving", new Vector3(1.2f, Ground, 6.5f), 180);
-        Zones.Volume(site, room, "HelpShkaffLiving", "HelpShkaff", new Vector3(1.3f, Ground + 1, 5.4f), new Vector3(2, 2, 1.2f));
+        Cabinet.Hiding(site, room, "CabinetLiving", new Vector3(2.9f, Ground, 6.5f), 180);
+        Zones.Volume(site, room, "HelpShkaffLiving", "HelpShkaff", new Vector3(2.9f, Ground + 1, 5.4f), new Vector3(2, 2, 1.2f));
         Lamps.Ceiling(room, "LivingLamp", new Vector3(3, 0, 3.5f), WallHeight, 7, 0.9f);
         Chapter.Spawn(room, "RedKey", new Vector3(4.3f, Ground + 0.6f, 6.3f));
         Chapter.Spawn(room, "SpawnWheel", new Vector3(1.5f, Ground, 0.6f));
         Furniture.SideTable(room, "KeyTable", new Vector3(4.3f, Ground, 6.3f));
     }
 
-    /// <summary>The kitchen: the fridge the old woman checks, the stove, the code note and the wrench in a drawer.</summary>
+    /// <summary>
+    /// The kitchen: the fridge the old woman checks, the stove, the code note and the wrench. What the player comes
+    /// for lies at the flap's end, on the north counter and the table's east end, which the way from the living room
+    /// does not look on: a player who has seen through the hall window that she is not in the kitchen takes it from
+    /// the flap in a few steps.
+    /// </summary>
     private static void Kitchen(Site site)
     {
         var room = Kit.Group("Kitchen", Vector3.Zero);
@@ -234,12 +243,14 @@ public static class ChapterHouse
         Kit.Lathe(pumpkin, "Flesh", Vector3.Zero, MeshKit.Pumpkin, Mat.Orange);
         Kit.Cylinder(pumpkin, "Stalk", new Vector3(0, 0.42f, 0), 0.05f, 0.08f, Mat.Bark);
         Items.Place(site, room, "gm_tabcode", new Vector3(3.0f, Ground + 0.78f, 9.1f), 20);
-        Items.Place(site, room, "gm_wrench01", new Vector3(0.45f, Ground + 0.91f, 8.6f), 90);
+        Items.Place(site, room, "gm_wrench01", new Vector3(4.35f, Ground + 0.91f, 11.5f), 0);
         Items.EnergyDrink(site, room, "EnergyKitchen", new Vector3(3.6f, Ground + 0.91f, 11.5f));
-        Chapter.Spawn(room, "GreenKey", new Vector3(0.45f, Ground + 0.91f, 9.9f));
+        Chapter.Spawn(room, "GreenKey", new Vector3(3.95f, Ground + 0.91f, 11.5f));
         Chapter.Spawn(room, "SpawnScrewdriver", new Vector3(3.6f, Ground + 0.78f, 9.4f));
-        Chapter.Spawn(room, "Kusachki", new Vector3(2.3f, Ground + 0.91f, 11.5f));
+        Chapter.Spawn(room, "Kusachki", new Vector3(3.6f, Ground + 0.78f, 8.95f));
         Lamps.Ceiling(room, "KitchenLamp", new Vector3(3, 0, 9.5f), WallHeight, 7, 1.0f, Lamps.Cold);
+        // The ceiling lamp hangs over the table: the counter's end by the flap, where the finds lie, has its own.
+        Lamps.Wall(room, "CounterLamp", new Vector3(4.2f, Ground + 1.9f, 11.85f), 180, 3, 0.8f, Lamps.Cold);
         // A swing flap in the doorway to the hall: it swings for anyone, and the old couple barge it both ways.
         // Hung from the top of the doorway and swung nearly level, it clears the player's head when open.
         DoorPiece.Flap(site, room, new DoorSetup("kitchenFlap", DoorKind.DoorV2, Angle: 85), new Vector3(6, Ground + 2.2f, 11.2f), 90, 1.1f, 1.5f);
@@ -554,7 +565,7 @@ public static class ChapterHouse
     /// </summary>
     private static void Enemies()
     {
-        EnemyRig.HumanMa(new Vector3(3, Ground, 6.2f));
+        EnemyRig.HumanMa(new Vector3(4.0f, Ground, 5.4f));
         EnemyRig.HumanPa(OldManPost, OldManPost, 300);
     }
 

@@ -3,7 +3,6 @@ using Quillo.Content.Scenes;
 using Quillo.Engine;
 using Quillo.Game.Enemies;
 using Quillo.Game.State;
-using Quillo.Game.Tests.Levels;
 using Quillo.Game.World;
 
 namespace Quillo.Game.Tests.Playthrough;
@@ -11,7 +10,8 @@ namespace Quillo.Game.Tests.Playthrough;
 /// <summary>
 /// Chapter 1 played through in the real house with a fixed seed, in Ghost mode and in Classic with both enemies at
 /// work: from the bedroom to the car, one item at a time. The old woman keeps to the living room and the kitchen, so
-/// the kitchen is visited while she searches in the living room with her back to its doorway; the storage wall's
+/// the player watches the kitchen through the hall window and takes what lies by the flap while she searches in the
+/// living room; the storage wall's
 /// noise brings her to the cellar, so the player waits for her to go in the code store; the garage camera calls the
 /// old man, who is met with the stun gun, and the car is made ready while he lies stunned.
 /// </summary>
@@ -37,27 +37,25 @@ public sealed class ChapterOnePlaythrough
     private static bool InArea(Vector3 p, string area) => ChapterHouse.Plan.AreaOf(p + new Vector3(0, 0.1f, 0))?.Name == area;
 
     /// <summary>
-    /// Into the kitchen and out again through the swing flap, while the old woman has just begun a search in the
-    /// living room facing away from the doorway between the rooms, so that she neither comes nor looks in meanwhile.
+    /// Into the kitchen and out again through the swing flap for what lies at the flap's end. The player watches
+    /// through the hall window and goes in once the old woman has walked out of the kitchen and begun a search in
+    /// the living room, from where she does not look on the flap's end of the kitchen.
     /// </summary>
-    private static void FromTheKitchen(PlayerBot bot, string item, Vector3 standAt)
+    private static void FromTheKitchen(PlayerBot bot, string item)
     {
         var runner = bot.Runner;
         var woman = runner.Get("OldMa");
         var brain = woman.GetComponent<HumanMa>()!;
-        // Out of sight of the kitchen through the flap, should she have swung it open.
-        bot.WalkTo(new(8.5f, 0, 7.0f));
+        bot.WalkTo(new(6.6f, 0, 9.0f));
+        bot.Face(new Vector3(3, 1.2f, 9));
         bot.WaitUntil(() => brain.State == EnemyState.Go, 60, "the old woman to walk on");
-        var doorway = new Vector3(3, 0, 7);
-        var legs = woman.GetComponent<NavAgent>()!;
-        bot.WaitUntil(() => brain.State == EnemyState.Search && legs.Velocity.LengthSquared() < 0.01f && InArea(woman.Transform.Position, "LivingRoom")
-            && MathUtil.Angle(woman.Transform.Forward, PlanWalk.Flat(doorway - woman.Transform.Position)) > 145, 240,
-            "the old woman to search the living room with her back to the kitchen");
+        bot.WaitUntil(() => brain.State == EnemyState.Search && InArea(woman.Transform.Position, "LivingRoom"), 240,
+            "the old woman to search the living room");
         bot.WalkTo(new(7.4f, 0, 11.1f));
         OpenFlap(bot);
-        bot.Walk(new(6.5f, 0, 11.1f), new(4.8f, 0, 10.4f), standAt);
+        bot.Walk(new(6.5f, 0, 11.1f), new(5.0f, 0, 10.9f));
         bot.Tap(item);
-        bot.Walk(new(4.8f, 0, 10.4f), new(6.5f, 0, 11.1f), new(7.6f, 0, 11.1f));
+        bot.Walk(new(6.5f, 0, 11.1f), new(7.6f, 0, 11.1f));
         // Shut behind: through the open flap the kitchen looks into the hall.
         var flap = runner.Get("kitchenFlap").GetComponent<DoorV2>()!;
         if (flap.Open) bot.Tap(flap.SceneObject);
@@ -106,7 +104,7 @@ public sealed class ChapterOnePlaythrough
         // The green key in the kitchen opens the attic, where the crowbar lies.
         bot.Walk(StudyToLanding);
         bot.Walk(DownstairsToHall);
-        FromTheKitchen(bot, "gm_KeyGreen", new(1.3f, 0, 10.2f));
+        FromTheKitchen(bot, "gm_KeyGreen");
         Assert.Equal("KeyGreen", VariblesGlobal.SelectObject);
         bot.Walk(UpstairsFromHall);
         bot.Walk(new(8.5f, Up, 2.2f), new(7.2f, Up, 2.2f));
@@ -168,7 +166,7 @@ public sealed class ChapterOnePlaythrough
 
         // The wrench from the kitchen takes the screws out of the closet door in the study: the first gun part.
         bot.Walk(UtilityToHall);
-        FromTheKitchen(bot, "gm_wrench01", new(1.3f, 0, 8.8f));
+        FromTheKitchen(bot, "gm_wrench01");
         Assert.Equal("wrench01", VariblesGlobal.SelectObject);
         bot.Walk(UpstairsFromHall);
         bot.Walk(LandingToStudy);

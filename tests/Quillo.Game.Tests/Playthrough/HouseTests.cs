@@ -46,7 +46,7 @@ public sealed class HouseTests
     {
         using var runner = GhostHouse();
         var house = new PlayerBot(runner);
-        house.TapFrom(new Vector3(1.8f, Ground, 8.6f), "gm_wrench01");
+        house.TapFrom(new Vector3(5.0f, Ground, 10.9f), "gm_wrench01");
         Assert.Equal("wrench01", VariblesGlobal.SelectObject);
 
         // In front of the door's screwed face, on the floor upstairs.
