@@ -152,7 +152,7 @@ public static class ChapterHouse
         // The flap is north of the utility room's door across the hall, so that no look runs from one room to the other.
         // Beside the flap a window lets a player look into the kitchen before going in; the glass stops her look as a
         // wall does, and from the hall side of it she is seen in the kitchen and at the way into the living room.
-        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, Opening.Window(9.0f), new Opening(11.2f, 1.2f, 2.2f));
+        Walls.AlongZ(shell, "WallHallWest", 0, 12, 6, Ground, WallHeight, Mat.Wallpaper, 0.16f, Opening.Window(8.8f, 1.6f), new Opening(11.2f, 1.2f, 2.2f));
         Walls.AlongZ(shell, "WallHallEast", 0, 12, 11, Ground, WallHeight, Mat.Wallpaper, 0.16f, new Opening(1.0f, 1.2f), new Opening(9.5f, 1.2f));
         // The way between the living room and the kitchen is at the west end, by the fridge: from her places in the
         // living room she looks through it along the kitchen's west wall, never across to the flap's end.
@@ -237,8 +237,9 @@ public static class ChapterHouse
         Furniture.Counter(room, "CounterWest", new Vector3(0.45f, Ground, 9.2f), 90, 2.4f);
         Furniture.Table(room, "KitchenTable", new Vector3(3.2f, Ground, 9.2f), 0, 1.3f, 0.9f, 0.78f, Mat.PaleWood);
         Furniture.Chair(room, "KitchenChair", new Vector3(3.2f, Ground, 8.4f), 0, Mat.PaleWood);
-        // Her point in the kitchen is the corner by the living room, away from the flap to the hall.
-        var pumpkin = Kit.Group("pumpkin371", new Vector3(4.9f, Ground, 7.6f), room);
+        // Her point in the kitchen is against the living-room wall, away from the flap, where the hall window shows
+        // her: the corner beside the window is out of its view, and there she would pass for gone.
+        var pumpkin = Kit.Group("pumpkin371", new Vector3(3.4f, Ground, 7.55f), room);
         Kit.Solid(pumpkin, new Vector3(0, 0.2f, 0), new Vector3(0.66f, 0.4f, 0.66f));
         Kit.Lathe(pumpkin, "Flesh", Vector3.Zero, MeshKit.Pumpkin, Mat.Orange);
         Kit.Cylinder(pumpkin, "Stalk", new Vector3(0, 0.42f, 0), 0.05f, 0.08f, Mat.Bark);
