@@ -34,9 +34,13 @@ public static class ChapterRiver
 
     public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
 
-    // The yard's fence on the west and the south, so far out that the old woman waiting in that corner, called by the
-    // breaking of the store wall, gives the player a quarter of a minute to get the stun gun ready.
+    // The yard's fence on the west and the south; the old woman waits in that corner.
     private const float YardSW = -24f;
+
+    // The kitchen garden fills the yard's south-west and opens to the rest of it only at its east end: the old woman,
+    // called from her corner in it by the breaking of the store wall, walks out east and back west to the mill,
+    // about half a minute, time for a player to make the stun gun and stand back from the machine room's door.
+    private const float GardenZ = -12f, GardenGateX = 24f;
 
     // The store's lean-to against the machine room's end of the mill, and the cracked stretch of the mill's east wall into it.
     private const float StoreX1 = 14.4f, StoreZ0 = 7.6f, CrackZ = 8.8f;
@@ -121,6 +125,7 @@ public static class ChapterRiver
         Outdoors.Fence(ground, "FenceWest", new Vector3(YardSW, 0, YardSW), new Vector3(YardSW, 0, 13.8f));
         Outdoors.Fence(ground, "FenceEast", new Vector3(30, 0, YardSW), new Vector3(30, 0, 13.8f));
         Outdoors.Fence(ground, "FenceSouth", new Vector3(YardSW, 0, YardSW), new Vector3(30, 0, YardSW));
+        Outdoors.Fence(ground, "FenceGarden", new Vector3(YardSW, 0, GardenZ), new Vector3(GardenGateX, 0, GardenZ));
         for (int i = 0; i < 12; i++)
         {
             Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, 30 + (i % 3) * 3), 9 + i % 4);
