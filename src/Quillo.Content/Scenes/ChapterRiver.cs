@@ -339,7 +339,9 @@ public static class ChapterRiver
         Breakables.Barrel(site, yard, "YardBarrel1", new Vector3(13, 0, -2));
         Breakables.Barrel(site, yard, "YardBarrel2", new Vector3(13.9f, 0, -2.3f));
         Breakables.Box(site, yard, "YardBox1", new Vector3(13.4f, 0, -3.3f));
-        Items.Battery(site, yard, "BatteryYard", new Vector3(14.4f, 0, -3.4f));
+        // On the bench under the yard lamp, where the mill hides the player from the old man's post: loaded again here,
+        // the player chooses the moment to step out of that shadow and face him as he comes, far off across the yard.
+        Items.Battery(site, yard, "BatteryYard", new Vector3(4.5f, 0.54f, -3));
         Furniture.Bench(yard, "YardBench", new Vector3(4, 0, -3), 0);
         Outdoors.Tree(yard, "Willow", new Vector3(-10, 0, 9), 7, 5);
         Outdoors.Tree(yard, "AppleTree", new Vector3(22, 0, -8), 5, 6);
