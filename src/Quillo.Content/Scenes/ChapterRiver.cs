@@ -110,7 +110,7 @@ public static class ChapterRiver
         Enemies();
     });
 
-    /// <summary>Both banks, the river between them and the fence round the mill yard.</summary>
+    /// <summary>Both banks, the river between them and the fences round the mill yard and its kitchen garden.</summary>
     private static void Ground(Site site, SceneObject root)
     {
         var ground = Kit.Group("Grounds", Vector3.Zero, root);
@@ -362,8 +362,8 @@ public static class ChapterRiver
     private static bool OnBank(Vector3 p) => p.Z < 13.8f && Plan.AreaOf(Origin + p)?.Name == "Yard";
 
     /// <summary>
-    /// The old man keeps watch at the boathouse; the old woman waits at the far corner of the yard, her back to the
-    /// woodshed, until a noise or a sighting brings her.
+    /// The old man keeps watch at the boathouse; the old woman waits at the far corner of the kitchen garden, her back
+    /// to the mill, until a noise or a sighting brings her.
     /// </summary>
     private static void Enemies()
     {
