@@ -34,9 +34,13 @@ public static class ChapterRiver
 
     public const float Upper = 3.2f, WallHeight = 3.0f, RiverSurface = -0.5f, RiverBed = -3f;
 
-    // The yard's fence on the west and the south, so far out that the old woman waiting in that corner, called by the
-    // breaking of the store wall, gives the player a quarter of a minute to get the stun gun ready.
+    // The yard's fence on the west and the south; the old woman waits in that corner.
     private const float YardSW = -24f;
+
+    // The kitchen garden fills the yard's south-west and opens to the rest of it only at its east end: the old woman,
+    // called from her corner in it by the breaking of the store wall, walks out east and back west to the mill,
+    // about half a minute, time for a player to make the stun gun and stand back from the machine room's door.
+    private const float GardenZ = -12f, GardenGateX = 24f;
 
     // The store's lean-to against the machine room's end of the mill, and the cracked stretch of the mill's east wall into it.
     private const float StoreX1 = 14.4f, StoreZ0 = 7.6f, CrackZ = 8.8f;
@@ -106,7 +110,7 @@ public static class ChapterRiver
         Enemies();
     });
 
-    /// <summary>Both banks, the river between them and the fence round the mill yard.</summary>
+    /// <summary>Both banks, the river between them and the fences round the mill yard and its kitchen garden.</summary>
     private static void Ground(Site site, SceneObject root)
     {
         var ground = Kit.Group("Grounds", Vector3.Zero, root);
@@ -121,6 +125,7 @@ public static class ChapterRiver
         Outdoors.Fence(ground, "FenceWest", new Vector3(YardSW, 0, YardSW), new Vector3(YardSW, 0, 13.8f));
         Outdoors.Fence(ground, "FenceEast", new Vector3(30, 0, YardSW), new Vector3(30, 0, 13.8f));
         Outdoors.Fence(ground, "FenceSouth", new Vector3(YardSW, 0, YardSW), new Vector3(30, 0, YardSW));
+        Outdoors.Fence(ground, "FenceGarden", new Vector3(YardSW, 0, GardenZ), new Vector3(GardenGateX, 0, GardenZ));
         for (int i = 0; i < 12; i++)
         {
             Outdoors.Pine(ground, "Pine", new Vector3(-20 + i * 5.5f, 0, 30 + (i % 3) * 3), 9 + i % 4);
@@ -334,7 +339,9 @@ public static class ChapterRiver
         Breakables.Barrel(site, yard, "YardBarrel1", new Vector3(13, 0, -2));
         Breakables.Barrel(site, yard, "YardBarrel2", new Vector3(13.9f, 0, -2.3f));
         Breakables.Box(site, yard, "YardBox1", new Vector3(13.4f, 0, -3.3f));
-        Items.Battery(site, yard, "BatteryYard", new Vector3(14.4f, 0, -3.4f));
+        // On the bench under the yard lamp, where the mill hides the player from the old man's post: loaded again here,
+        // the player chooses the moment to step out of that shadow and face him as he comes, far off across the yard.
+        Items.Battery(site, yard, "BatteryYard", new Vector3(4.5f, 0.54f, -3));
         Furniture.Bench(yard, "YardBench", new Vector3(4, 0, -3), 0);
         Outdoors.Tree(yard, "Willow", new Vector3(-10, 0, 9), 7, 5);
         Outdoors.Tree(yard, "AppleTree", new Vector3(22, 0, -8), 5, 6);
@@ -355,8 +362,8 @@ public static class ChapterRiver
     private static bool OnBank(Vector3 p) => p.Z < 13.8f && Plan.AreaOf(Origin + p)?.Name == "Yard";
 
     /// <summary>
-    /// The old man keeps watch at the boathouse; the old woman waits at the far corner of the yard, her back to the
-    /// woodshed, until a noise or a sighting brings her.
+    /// The old man keeps watch at the boathouse; the old woman waits at the far corner of the kitchen garden, her back
+    /// to the mill, until a noise or a sighting brings her.
     /// </summary>
     private static void Enemies()
     {

@@ -45,6 +45,8 @@ public sealed class ChapterTests
     /// <summary>
     /// The store's cracked wall is at the far end of the machine room from its door, so wherever the player stands
     /// to break it (the hammer reaches 5), she stops to look deep in that dead end, where no look reaches the spawn.
+    /// Her way round the kitchen garden gives the player half a minute: a player in the window, taking a second or two
+    /// for every tap, needs some 20 s to gather the part and the charge, make the gun and stand back facing the door.
     /// </summary>
     [Theory]
     [InlineData(-1.6f, 0f)]
@@ -69,6 +71,10 @@ public sealed class ChapterTests
 
         // The player slips away unseen; she leaves her corner and comes into the machine room to look, and stays there.
         VariblesGlobal.PlayerHide = 1;
+        float broke = runner.Runtime.Clock.Now;
+        StepUntil(runner, () => ChapterRiver.Plan.AreaOf(woman.Transform.Position + new Vector3(0, 0.1f, 0))?.Name == "MachineRoom", 60);
+        float took = runner.Runtime.Clock.Now - broke;
+        Assert.True(took > 26, $"she is in the machine room {took:F1} s after the break");
         StepUntil(runner, () => Vector3.Distance(woman.Transform.Position, noise) <= 2.2f, 30);
         Assert.True(Vector3.Distance(corner, noise) > 20, $"she came {Vector3.Distance(corner, noise):F1} from her corner");
         runner.Seconds(12);

@@ -89,8 +89,9 @@ public sealed class ChapterThreePlaythrough
     /// Classic, both old people at work. The old woman waits in the far corner of the yard, her back to the mill, and
     /// the old man keeps watch at the boathouse door, facing the yard: the bedroom, the sluice house and the code
     /// door are reached behind the mill, out of his sight. Breaking the store wall calls her into the machine room;
-    /// the stun gun, made on the bench beside it, stops her there, and she stays in that dead end. The yard's charge
-    /// brings the old man out to the player, who stuns him too, and the red key and the paddle do the rest.
+    /// the stun gun, made on the bench beside it, stops her there, and she stays in that dead end. The yard's charge,
+    /// taken in the mill's shadow, loads the gun again; stepping out of that shadow brings the old man to the
+    /// player, who stuns him too, and the red key and the paddle do the rest.
     /// </summary>
     [Fact]
     public void In_Classic_past_both_old_people_to_the_canoe()
@@ -149,15 +150,17 @@ public sealed class ChapterThreePlaythrough
         bot.Wait(1.5f);
         var lying = woman.Transform.Position;
         var side = lying.X - ChapterRiver.Origin.X < 9.1f ? 9.8f : 8.4f;
-        bot.Walk(At(side, 0, 6.0f), At(side, 0, 3.0f), At(8.7f, 0, 1.5f), At(7.0f, 0, 1.5f), At(4, 0, 0.8f), At(4, 0, -1), At(10, 0, -1.5f));
+        bot.Walk(At(side, 0, 6.0f), At(side, 0, 3.0f), At(8.7f, 0, 1.5f), At(7.0f, 0, 1.5f), At(4, 0, 0.8f), At(4, 0, -1), At(4.5f, 0, -2.0f));
 
-        // The yard's charge lies in the old man's sight: he comes for the player, and is stunned in turn.
-        bot.Walk(At(11.5f, 0, -4.6f), At(13.9f, 0, -4.4f));
+        // The yard's charge lies on the bench by the mill, hidden from the old man's post; loaded again, the player steps
+        // out of the mill's shadow facing him, far from him across the yard: he comes for the player, and is stunned in turn.
         bot.Tap("BatteryYard");
+        Assert.True(HumanPa.CameraPosition, "the old man stays at his post while the player takes the charge");
+        bot.Walk(At(7, 0, -4), At(9, 0, -4));
         StunAsItComes(bot, "Tolvar", 20);
 
         // The red key from the shelf upstairs opens the boathouse; the paddle waits in the sluice house.
-        bot.Walk(At(10, 0, -1.5f), At(4, 0, -1), At(4, 0, 0.8f));
+        bot.Walk(At(4, 0, -1), At(4, 0, 0.8f));
         bot.Walk(Upstairs);
         bot.WalkTo(At(4.3f, Up, 8.6f));
         bot.Tap("gm_KeyRed");
