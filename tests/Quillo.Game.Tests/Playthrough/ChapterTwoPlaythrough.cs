@@ -40,6 +40,8 @@ public sealed class ChapterTwoPlaythrough
     private static readonly Vector3 KitchenDoorway = new(-70.5f, House, -66.3f), PantryCorner = new(-61.3f, House, -72.4f);
     private static readonly Vector3[] PantryToHall = [new(-62.2f, House, -72), new(-64.2f, House, -72)];
     private static readonly Vector3[] GateToJetty = [new(-43, 0, -80), new(-38.5f, 0, -71), new(-36.8f, 0, -67.5f)];
+    // Where the meat falls when dropped at the last corner before the gate, facing it.
+    private static readonly Vector3 MeatByTheGate = new(-49.2f, 0.08f, -80.2f);
     private static readonly Vector3[] HallToPantry = [new(-64.2f, House, -72), new(-62.2f, House, -72), new(-60.5f, House, -71)];
 
     /// <summary>From the shed to the dark key in the loft, unseen; returns the door code read on the loft's beam.</summary>
@@ -159,6 +161,46 @@ public sealed class ChapterTwoPlaythrough
             new(-97.8f, 0, -97.8f));
         bot.Wait(20);
         Assert.Equal(0, VariblesGlobal.MaSee + VariblesGlobal.PaSee + VariblesGlobal.DogSee);
+        Assert.Equal(0, VariblesGlobal.Death);
+    }
+
+    /// <summary>
+    /// Once the gate is open the dog may run out to the river at the end of any search behind the house, while the player
+    /// who opened it walks back into the house for the paddle. With the meat laid by the gate, wherever the player is
+    /// when it sets off, it keeps to the meat instead of running after the player.
+    /// </summary>
+    [Theory]
+    [InlineData("canoePaddle", 0f)]
+    [InlineData("canoePaddle", 2.5f)]
+    [InlineData("canoePaddle", 4.5f)]
+    [InlineData("Wood", 0f)]
+    [InlineData("Wood", 2.5f)]
+    [InlineData("Wood", 4.5f)]
+    public void With_the_meat_by_the_open_gate_the_dog_running_out_stops_at_the_meat_on_the_way_back_into_the_house(string drawnBy,
+        float setOffAfter)
+    {
+        using var runner = new SceneRunner("game2", seed: Seed);
+        VariblesGlobal.GameMode = 1;
+        var bot = new PlayerBot(runner);
+        runner.Step(2);
+        for (int i = 0; i < 60 && runner.Find("PanelBlock") != null; i++) runner.Seconds(0.5f);
+        // The old woman's round is screened from this way by the yard fence; only the dog is looked at here.
+        runner.Get("OldMa").SetActive(false);
+        var dog = runner.Get("DogTolvar").GetComponent<DogTolvar>()!;
+        bot.WaitUntil(() => VariblesGlobal.game2_PosTolvar != 0 && dog.State == EnemyState.Go, 60, "the dog to keep behind the house");
+
+        runner.Get("gm_meat").Transform.Position = MeatByTheGate;
+        var gate = runner.Get("doorKeyDark").GetComponent<Door>()!;
+        gate.Lock = false;
+        gate.ToggleOpen();
+        bot.StandAt(HallToGate[^1]);
+        // Its search ends five seconds after it began, and it runs out then; the item stands in for the way it picks at
+        // random, to the jetty or to the bridge. The later the player sets off, the nearer the dog is on the way back.
+        bot.WaitUntil(() => dog.State == EnemyState.Search, 10, "the dog to search behind the house");
+        VariblesGlobal.SelectObject = drawnBy;
+        bot.Wait(setOffAfter);
+        bot.Walk([.. HallToGate.Reverse(), new(-66.2f, House, -70), .. KitchenToHall.Reverse(), KitchenDoorway]);
+        bot.WaitUntil(() => dog.State == EnemyState.Eat, 15, "the dog to find the meat");
         Assert.Equal(0, VariblesGlobal.Death);
     }
 
