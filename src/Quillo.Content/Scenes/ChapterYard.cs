@@ -289,6 +289,9 @@ public static class ChapterYard
         Outdoors.Fence(house, "PorchScreenSW", new Vector3(-69.05f, 0, -77.55f), new Vector3(-67.3f, 0, -77.55f), 2.4f);
         Outdoors.Fence(house, "PorchScreenSE", new Vector3(-64.7f, 0, -77.55f), new Vector3(-63.0f, 0, -77.55f), 2.4f);
         Outdoors.Fence(house, "PorchScreenEast", new Vector3(-63.0f, 0, -77.55f), new Vector3(-63.0f, 0, -76.95f), 2.4f);
+        // Along the side steps on the porch: without it the yard's west half looks in over the front steps, across the
+        // porch and out past the side steps into the east half behind the yard fence.
+        Outdoors.Fence(house, "PorchScreenInner", new Vector3(-65.9f, 0, -76.95f), new Vector3(-63.0f, 0, -76.95f), 2.4f);
         Stairs.Flight(site, house, "PorchSideSteps", new Vector3(-63 + Stairs.Run(y), 0, -76.25f), -90, 1.4f, y, Mat.DarkWood, rails: false);
         // The kitchen's back door onto the garden.
         Stairs.Flight(site, house, "BackSteps", new Vector3(-75.1f - Stairs.Run(y), 0, -66.2f), 90, 1.2f, y, Mat.DarkWood, rails: false);

@@ -165,6 +165,44 @@ public sealed class ChapterTwoPlaythrough
     }
 
     /// <summary>
+    /// The way from the porch's east end down the side steps to the gate keeps out of the old woman's sight wherever
+    /// she walks between the places of her round and whichever way she looks, the front steps included.
+    /// </summary>
+    [Fact]
+    public void Nowhere_on_the_old_womans_round_does_she_see_the_way_from_the_porch_to_the_gate()
+    {
+        using var runner = new SceneRunner("game2", seed: Seed);
+        var round = HumanMa.RoundOf("game2").Select(n => runner.Get(n).Transform.Position).ToArray();
+        var player = runner.Get("FPSController").Transform;
+        var way = EveryMetre([new(-64.2f, House, -76.3f), .. HallToGate[3..]]);
+        var seen = new List<string>();
+        foreach (var from in round)
+            foreach (var to in round.Where(p => p != from))
+                foreach (var spot in EveryMetre([from, .. runner.Runtime.Physics.Navigation.FindPath(from, to)!.Corners]))
+                    foreach (var p in way)
+                    {
+                        var eye = spot + new Vector3(0, 1.7f, 0);
+                        var aim = p + new Vector3(0, 0.8f, 0);
+                        bool hidden = Physics.Raycast(eye, aim - eye, c => !c.IsTrigger && c is not CharacterController &&
+                            c.SceneObject.GetComponentInParent<Enemy>() == null && c.Transform != player, out _, Vector3.Distance(eye, aim));
+                        if (!hidden) seen.Add($"{p} from {spot}");
+                    }
+        Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(20)));
+    }
+
+    private static List<Vector3> EveryMetre(Vector3[] line)
+    {
+        var points = new List<Vector3> { line[0] };
+        for (int i = 1; i < line.Length; i++)
+        {
+            float length = Vector3.Distance(line[i - 1], line[i]);
+            for (float t = 1; t < length; t++) points.Add(Vector3.Lerp(line[i - 1], line[i], t / length));
+            points.Add(line[i]);
+        }
+        return points;
+    }
+
+    /// <summary>
     /// Once the gate is open the dog may run out to the river at the end of any search behind the house, while the player
     /// who opened it walks back into the house for the paddle. With the meat laid by the gate, wherever the player is
     /// when it sets off, it keeps to the meat instead of running after the player.
