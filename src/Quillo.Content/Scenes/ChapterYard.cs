@@ -17,7 +17,7 @@ namespace Quillo.Content.Scenes;
 /// fences close off from her the strip the shed's door opens on, the paddock by the barn door, the strip along the west
 /// fence with the cellar's way in, the kitchen garden with the workshop door and the house's back door, and the east
 /// half, where the porch's side steps lead to the gate; a fence by the house's north-east corner keeps that way out of
-/// sight from behind the house.
+/// sight from behind the house, and the way round from there to the gate runs in a lane along the east fence.
 /// </summary>
 public static class ChapterYard
 {
@@ -157,6 +157,10 @@ public static class ChapterYard
         // Beside the house's north-east corner: from behind the house, where the old man keeps watch and the dog goes
         // round, the east side down to the gate cannot be seen; the way round stays open by the east fence.
         Outdoors.Fence(ground, "SideFence", new Vector3(-56.9f, 0, -63.1f), new Vector3(-49f, 0, -63.1f), 2.1f);
+        // The way round runs on in a lane by the east fence down to the gate: once the gate is open and the dog runs out
+        // that way, it comes into view of the east side only by the gate, near enough to the meat laid there to stop at it,
+        // instead of seeing the player who opened the gate on the way back to the house and running after them.
+        Outdoors.Fence(ground, "LaneFence", new Vector3(-49f, 0, -63.1f), new Vector3(-49f, 0, -77f), 2.1f);
         Outdoors.Fence(ground, "FenceEastSouth", new Vector3(-45, 0, -110), new Vector3(-45, 0, -80.8f), 1.9f);
         Outdoors.Fence(ground, "FenceEastNorth", new Vector3(-45, 0, -79.2f), new Vector3(-45, 0, -50), 1.9f);
         Kit.Box(ground, "GatePostS", new Vector3(-45, 1.1f, -80.9f), new Vector3(0.25f, 2.2f, 0.25f), Mat.DarkWood);
@@ -285,6 +289,9 @@ public static class ChapterYard
         Outdoors.Fence(house, "PorchScreenSW", new Vector3(-69.05f, 0, -77.55f), new Vector3(-67.3f, 0, -77.55f), 2.4f);
         Outdoors.Fence(house, "PorchScreenSE", new Vector3(-64.7f, 0, -77.55f), new Vector3(-63.0f, 0, -77.55f), 2.4f);
         Outdoors.Fence(house, "PorchScreenEast", new Vector3(-63.0f, 0, -77.55f), new Vector3(-63.0f, 0, -76.95f), 2.4f);
+        // Along the side steps on the porch: without it the yard's west half looks in over the front steps, across the
+        // porch and out past the side steps into the east half behind the yard fence.
+        Outdoors.Fence(house, "PorchScreenInner", new Vector3(-65.9f, 0, -76.95f), new Vector3(-63.0f, 0, -76.95f), 2.4f);
         Stairs.Flight(site, house, "PorchSideSteps", new Vector3(-63 + Stairs.Run(y), 0, -76.25f), -90, 1.4f, y, Mat.DarkWood, rails: false);
         // The kitchen's back door onto the garden.
         Stairs.Flight(site, house, "BackSteps", new Vector3(-75.1f - Stairs.Run(y), 0, -66.2f), 90, 1.2f, y, Mat.DarkWood, rails: false);

@@ -40,6 +40,8 @@ public sealed class ChapterTwoPlaythrough
     private static readonly Vector3 KitchenDoorway = new(-70.5f, House, -66.3f), PantryCorner = new(-61.3f, House, -72.4f);
     private static readonly Vector3[] PantryToHall = [new(-62.2f, House, -72), new(-64.2f, House, -72)];
     private static readonly Vector3[] GateToJetty = [new(-43, 0, -80), new(-38.5f, 0, -71), new(-36.8f, 0, -67.5f)];
+    // Where the meat falls when dropped at the last corner before the gate, facing it.
+    private static readonly Vector3 MeatByTheGate = new(-49.2f, 0.08f, -80.2f);
     private static readonly Vector3[] HallToPantry = [new(-64.2f, House, -72), new(-62.2f, House, -72), new(-60.5f, House, -71)];
 
     /// <summary>From the shed to the dark key in the loft, unseen; returns the door code read on the loft's beam.</summary>
@@ -159,6 +161,84 @@ public sealed class ChapterTwoPlaythrough
             new(-97.8f, 0, -97.8f));
         bot.Wait(20);
         Assert.Equal(0, VariblesGlobal.MaSee + VariblesGlobal.PaSee + VariblesGlobal.DogSee);
+        Assert.Equal(0, VariblesGlobal.Death);
+    }
+
+    /// <summary>
+    /// The way from the porch's east end down the side steps to the gate keeps out of the old woman's sight wherever
+    /// she walks between the places of her round and whichever way she looks, the front steps included.
+    /// </summary>
+    [Fact]
+    public void Nowhere_on_the_old_womans_round_does_she_see_the_way_from_the_porch_to_the_gate()
+    {
+        using var runner = new SceneRunner("game2", seed: Seed);
+        var round = HumanMa.RoundOf("game2").Select(n => runner.Get(n).Transform.Position).ToArray();
+        var player = runner.Get("FPSController").Transform;
+        var way = EveryMetre([new(-64.2f, House, -76.3f), .. HallToGate[3..]]);
+        var seen = new List<string>();
+        foreach (var from in round)
+            foreach (var to in round.Where(p => p != from))
+                foreach (var spot in EveryMetre([from, .. runner.Runtime.Physics.Navigation.FindPath(from, to)!.Corners]))
+                    foreach (var p in way)
+                    {
+                        var eye = spot + new Vector3(0, 1.7f, 0);
+                        var aim = p + new Vector3(0, 0.8f, 0);
+                        bool hidden = Physics.Raycast(eye, aim - eye, c => !c.IsTrigger && c is not CharacterController &&
+                            c.SceneObject.GetComponentInParent<Enemy>() == null && c.Transform != player, out _, Vector3.Distance(eye, aim));
+                        if (!hidden) seen.Add($"{p} from {spot}");
+                    }
+        Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(20)));
+    }
+
+    private static List<Vector3> EveryMetre(Vector3[] line)
+    {
+        var points = new List<Vector3> { line[0] };
+        for (int i = 1; i < line.Length; i++)
+        {
+            float length = Vector3.Distance(line[i - 1], line[i]);
+            for (float t = 1; t < length; t++) points.Add(Vector3.Lerp(line[i - 1], line[i], t / length));
+            points.Add(line[i]);
+        }
+        return points;
+    }
+
+    /// <summary>
+    /// Once the gate is open the dog may run out to the river at the end of any search behind the house, while the player
+    /// who opened it walks back into the house for the paddle. With the meat laid by the gate, wherever the player is
+    /// when it sets off, it keeps to the meat instead of running after the player.
+    /// </summary>
+    [Theory]
+    [InlineData("canoePaddle", 0f)]
+    [InlineData("canoePaddle", 2.5f)]
+    [InlineData("canoePaddle", 4.5f)]
+    [InlineData("Wood", 0f)]
+    [InlineData("Wood", 2.5f)]
+    [InlineData("Wood", 4.5f)]
+    public void With_the_meat_by_the_open_gate_the_dog_running_out_stops_at_the_meat_on_the_way_back_into_the_house(string drawnBy,
+        float setOffAfter)
+    {
+        using var runner = new SceneRunner("game2", seed: Seed);
+        VariblesGlobal.GameMode = 1;
+        var bot = new PlayerBot(runner);
+        runner.Step(2);
+        for (int i = 0; i < 60 && runner.Find("PanelBlock") != null; i++) runner.Seconds(0.5f);
+        // The old woman's round is screened from this way by the yard fence; only the dog is looked at here.
+        runner.Get("OldMa").SetActive(false);
+        var dog = runner.Get("DogTolvar").GetComponent<DogTolvar>()!;
+        bot.WaitUntil(() => VariblesGlobal.game2_PosTolvar != 0 && dog.State == EnemyState.Go, 60, "the dog to keep behind the house");
+
+        runner.Get("gm_meat").Transform.Position = MeatByTheGate;
+        var gate = runner.Get("doorKeyDark").GetComponent<Door>()!;
+        gate.Lock = false;
+        gate.ToggleOpen();
+        bot.StandAt(HallToGate[^1]);
+        // Its search ends five seconds after it began, and it runs out then; the item stands in for the way it picks at
+        // random, to the jetty or to the bridge. The later the player sets off, the nearer the dog is on the way back.
+        bot.WaitUntil(() => dog.State == EnemyState.Search, 10, "the dog to search behind the house");
+        VariblesGlobal.SelectObject = drawnBy;
+        bot.Wait(setOffAfter);
+        bot.Walk([.. HallToGate.Reverse(), new(-66.2f, House, -70), .. KitchenToHall.Reverse(), KitchenDoorway]);
+        bot.WaitUntil(() => dog.State == EnemyState.Eat, 15, "the dog to find the meat");
         Assert.Equal(0, VariblesGlobal.Death);
     }
 
