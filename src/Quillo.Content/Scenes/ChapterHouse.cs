@@ -447,7 +447,7 @@ public static class ChapterHouse
         Kit.Box(attic, "Beam", new Vector3(10.5f, Attic + 1.6f, 6.05f), new Vector3(0.3f, 3.2f, 0.25f), Mat.DarkWood);
         // The bulb hangs over the stairs, and the side of the beam with the code faces away from it: a lamp of its
         // own over the scrawl, so it reads in the dark under the roof.
-        Lamps.Wall(attic, "BeamLamp", new Vector3(10.5f, Attic + 2.3f, 6.18f), 0, 3, 0.7f, Lamps.Candle);
+        Lamps.Wall(attic, "BeamLamp", new Vector3(10.5f, Attic + 2.3f, 6.18f), 0, 3, 1.0f, Lamps.Candle);
         Breakables.Crate(attic, "AtticCrate1", new Vector3(13, Attic, 8), 0.9f);
         Breakables.Crate(attic, "AtticCrate2", new Vector3(14, Attic, 7.6f), 0.7f);
         Furniture.Armchair(attic, "DustyArmchair", new Vector3(4, Attic, 5), 40, Mat.BlueFabric);

@@ -292,7 +292,10 @@ public static class ChapterRiver
         Kit.CylinderZ(hut, "Windlass", new Vector3(-3.5f, 1.2f, 12.8f), 0.5f, 0.4f, Mat.Rust);
         Items.Place(site, hut, "gm_canoe_paddle", new Vector3(-5.3f, 0.05f, 11.2f), 0);
         Items.GunPart(site, hut, "PartPistol2", new Vector3(-1.8f, 0.05f, 12.6f), grip: false);
-        Chapter.CodeText(hut, new Vector3(-5.83f, 1.5f, 11.2f), 90);
+        // Large on the side wall, with a lamp of its own: the hut's lamp lights the sluice gate, and the scrawl has to
+        // read from where the gun part lies.
+        Chapter.CodeText(hut, new Vector3(-5.83f, 1.5f, 11.2f), 90, 0.3f);
+        Lamps.Wall(hut, "CodeLamp", new Vector3(-5.85f, 2.2f, 11.2f), 90, 3, 1.0f, Lamps.Candle);
         Lamps.Ceiling(hut, "SluiceLamp", new Vector3(-3.5f, 0, 11), 2.6f, 4, 0.5f, Lamps.Candle);
     }
 

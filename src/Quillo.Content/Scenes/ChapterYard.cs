@@ -475,7 +475,10 @@ public static class ChapterYard
         // Beside the bales, not in them, so it can be seen and tapped.
         Items.Place(site, loft, "gm_KeyDark", new Vector3(-81.5f, LoftTop, -93.2f), 30);
         Items.GunPart(site, loft, "PartPistol1", new Vector3(-81.2f, LoftTop, -86.5f), grip: true);
-        Chapter.CodeText(loft, new Vector3(-80.12f, LoftTop + 1.5f, -90), -90);
+        // Written large on the barn's boards, and with a lamp of its own: the lantern hangs over the bales, and dark red
+        // on dark wood does not read from across the loft.
+        Chapter.CodeText(loft, new Vector3(-80.12f, LoftTop + 1.5f, -90), -90, 0.3f);
+        Lamps.Wall(loft, "CodeLamp", new Vector3(-80.1f, LoftTop + 2.0f, -90), -90, 3, 1.0f, Lamps.Candle);
         for (int i = 0; i < 4; i++)
             Breakables.Crate(loft, "LoftBale", new Vector3(-84 + (i % 2) * 1.1f, LoftTop, -95 + (i / 2) * 1.1f), 1.0f);
         var lantern = Lamps.Ceiling(loft, "LoftLantern", new Vector3(-84, 0, -90), LoftTop + 3.2f, 6, 0.7f, Lamps.Candle);

@@ -176,6 +176,19 @@ public sealed class KeypadTests
 
     [Theory]
     [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
+    public void The_door_code_written_in_the_chapter_lies_in_light(string scene)
+    {
+        using var runner = new SceneRunner(scene);
+        VariblesGlobal.GameMode = 0;
+        runner.Step();
+        // Dark red on dark wood only reads where a lamp falls on it.
+        var code = runner.Get("textcode").Transform.Position;
+        float light = Lighting.At(runner.Runtime, code);
+        Assert.True(light >= PickUpLight.DarkBelow, $"the code at {code} gets {light:0.00} of a lamp's light");
+    }
+
+    [Theory]
+    [MemberData(nameof(ChapterCases.Scenes), MemberType = typeof(ChapterCases))]
     public void The_chapter_keypad_reads_as_a_telephone_does_and_its_digits_read_from_two_metres(string scene)
     {
         using var runner = new SceneRunner(scene);

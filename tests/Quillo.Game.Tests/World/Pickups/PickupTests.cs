@@ -204,15 +204,6 @@ public sealed class PickupTests
         Assert.Equal("Saw", VariblesGlobal.SelectObject);
     }
 
-    /// <summary>How brightly the lights light a point, as the window's shader fades each over its range.</summary>
-    private static float LightAt(Runtime runtime, Vector3 at) => runtime.FindComponents<Light>()
-        .Where(l => l.IsActiveAndEnabled && l.Kind != LightKind.Directional)
-        .Sum(l =>
-        {
-            float k = MathF.Max(1 - Vector3.DistanceSquared(l.Transform.Position, at) / (l.Range * l.Range), 0);
-            return l.Intensity * (0.2126f * l.Color.R + 0.7152f * l.Color.G + 0.0722f * l.Color.B) * k * k;
-        });
-
     [Theory]
     [InlineData("game", 1)]
     [InlineData("game", 7)]
@@ -229,14 +220,14 @@ public sealed class PickupTests
         Assert.NotEmpty(items);
         // The stun gun waits under the level until the workbench has put it together.
         foreach (var item in items.Where(i => i.Transform.Position.Y > NavMesh.Current.Bottom - 1))
-            Assert.True(LightAt(runner.Runtime, item.GetComponent<Collider>()!.WorldCenter) >= PickUpLight.DarkBelow,
+            Assert.True(Lighting.At(runner.Runtime, item.GetComponent<Collider>()!.WorldCenter) >= PickUpLight.DarkBelow,
                 $"\"{item.Name}\" lies in the dark at {item.Transform.Position}");
 
         var key = items.First(i => i.Name.StartsWith("gm_Key", StringComparison.Ordinal));
-        var dark = items.Select(i => i.Transform.Position).Append(new Vector3(0, -40, 0)).First(p => LightAt(runner.Runtime, p) < 0.05f);
+        var dark = items.Select(i => i.Transform.Position).Append(new Vector3(0, -40, 0)).First(p => Lighting.At(runner.Runtime, p) < 0.05f);
         key.Transform.Position = dark;
         runner.Step();
-        Assert.True(LightAt(runner.Runtime, key.GetComponent<Collider>()!.WorldCenter) >= PickUpLight.DarkBelow,
+        Assert.True(Lighting.At(runner.Runtime, key.GetComponent<Collider>()!.WorldCenter) >= PickUpLight.DarkBelow,
             $"\"{key.Name}\" moved into the dark at {dark} stays dark");
     }
 }
