@@ -205,6 +205,62 @@ public sealed class HandTests
             }
     }
 
+    // What a player sees of each item: the model in the hand, the pose it is held in, and where it lands
+    // beside the drop point when it is put down.
+    public static TheoryData<string, string, string, string, Vector3> EveryItemInHand => new()
+    {
+        { "Molotok", "gm_molotok", "FPS_molotok", "sawpos", Vector3.Zero },
+        { "Crowbar", "gm_crowbar", "FPS_crowbar", "sawpos", new Vector3(0.6f, 0, 0.3f) },
+        { "Saw", "gm_Saw", "FPS_saw", "sawpos", new Vector3(0, 0, -0.3f) },
+        { "Axe", "gm_axe", "FPS_axe", "sawpos", new Vector3(0.6f, 0, 0) },
+        { "Knife", "gm_knife", "FPS_knife", "sawpos", new Vector3(0.1f, 0, 0) },
+        { "Kusachki", "gm_kusachki", "FPS_kusachki", "sawpos", new Vector3(0.3f, 0, 0) },
+        { "wrench01", "gm_wrench01", "FPS_wrench01", "sawpos", new Vector3(0.1f, 0, 0) },
+        { "Screwdriver", "gm_screwdriver", "FPS_screwdriver", "sawpos", new Vector3(0, 0, -0.1f) },
+        { "canoePaddle", "gm_canoe_paddle", "FPS_canoe_paddle", "sawpos", Vector3.Zero },
+        { "KeyDark", "gm_KeyDark", "FPS_keyDark", "keypos", Vector3.Zero },
+        { "KeyGreen", "gm_KeyGreen", "FPS_keyGreen", "keypos", Vector3.Zero },
+        { "KeyRed", "gm_KeyRed", "FPS_keyRed", "keypos", Vector3.Zero },
+        { "keycar", "gm_keycar", "FPS_keycar", "keypos", Vector3.Zero },
+        { "Code", "gm_tabcode", "FPS_tabcode", "keypos", Vector3.Zero },
+        { "Pistol", "gm_Pistol", "FPS_pistol", "pistol", Vector3.Zero },
+        { "map", "gm_map", "FPS_map", "wood", Vector3.Zero },
+        { "wheel1", "gm_wheel1", "FPS_wheel", "wood", Vector3.Zero },
+        { "wheel2", "gm_wheel2", "FPS_wheel", "wood", Vector3.Zero },
+        { "jerrycan", "gm_jerrycan", "FPS_jerrycan", "wood", Vector3.Zero },
+        { "Wood", "gm_wood", "FPS_wood", "wood", new Vector3(0.2f, 0.24f, -1.5f) },
+        { "meat", "gm_meat", "FPS_meat", "wood", Vector3.Zero },
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryItemInHand))]
+    public void Every_item_shows_its_own_model_alone_in_its_pose_and_lands_at_its_offset_when_dropped(
+        string held, string worldObject, string model, string pose, Vector3 dropOffset)
+    {
+        using var runner = Rooms.WithHud();
+        runner.Step();
+        var hand = runner.Any("FPSHand2");
+        var models = hand.Transform.Children.Select(c => c.SceneObject).Where(o => o.Name.StartsWith("FPS_", StringComparison.Ordinal)).ToList();
+        Assert.Contains(models, m => m.Name == model);
+        Assert.All(models, m => Assert.False(m.ActiveSelf, $"\"{m.Name}\" shows with an empty hand"));
+
+        PickUp(runner, held, worldObject);
+        runner.Step(2);
+        Assert.True(runner.Shown("FPSHand2"));
+        Assert.Equal([model], models.Where(m => m.ActiveInHierarchy).Select(m => m.Name));
+        Assert.Equal(pose, runner.Player().GetComponent<MeHuman>()!.CurrentPose);
+        var animator = hand.GetComponent<Animator>()!;
+        foreach (var p in new[] { "pistol", "keypos", "sawpos", "wood" }) Assert.Equal(p == pose, animator.GetBool(p));
+        Assert.False(runner.Shown(worldObject));
+
+        DropHeld();
+        runner.Step();
+        Assert.False(runner.Shown("FPSHand2"));
+        Assert.All(models, m => Assert.False(m.ActiveSelf, $"\"{m.Name}\" stays in the hand after the drop"));
+        Assert.True(runner.Shown(worldObject));
+        Assert.Equal(runner.Get("FPSimpulse").Transform.Position + dropOffset, runner.Get(worldObject).Transform.Position);
+    }
+
     [Fact]
     public void The_code_note_shows_the_door_code()
     {
