@@ -205,6 +205,8 @@ public sealed class SaveLoadGTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("  \n")]
+    [InlineData("\uFEFF")]
+    [InlineData("\uFEFF \r\n")]
     public void An_empty_file_loads_nothing_and_the_next_save_fills_it(string text)
     {
         WriteFile(text);
