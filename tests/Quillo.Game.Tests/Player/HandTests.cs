@@ -158,6 +158,26 @@ public sealed class HandTests
         Assert.Equal(runner.Get("FPSimpulse").Transform.Position + new Vector3(0.2f, 0.24f, -1.5f), runner.Get("gm_wood").Transform.Position);
     }
 
+    // Levels hide the loose board when they start and show it later, after the hand has looked for its items.
+    [Fact]
+    public void A_board_shown_after_the_start_is_still_taken_into_the_hand_and_dropped_with_its_offset()
+    {
+        using var runner = Rooms.WithHud(() => SceneObject.Find("gm_wood")!.SetActive(false));
+        runner.Step();
+        var board = runner.Any("gm_wood");
+        board.SetActive(true);
+        runner.Step();
+
+        VariblesGlobal.SelectObject = "Wood";
+        runner.Step(2);
+        Assert.False(board.ActiveSelf);
+        Assert.True(runner.Shown("FPS_wood"));
+        DropHeld();
+        runner.Step();
+        Assert.True(board.ActiveSelf);
+        Assert.Equal(runner.Get("FPSimpulse").Transform.Position + new Vector3(0.2f, 0.24f, -1.5f), board.Transform.Position);
+    }
+
     [Fact]
     public void The_meat_stays_hidden_at_its_stored_place_while_held_and_drops_at_the_drop_point()
     {
@@ -247,6 +267,7 @@ public sealed class HandTests
         PickUp(runner, held, worldObject);
         runner.Step(2);
         Assert.True(runner.Shown("FPSHand2"));
+        Assert.True(runner.Shown("IcoDropDown"));
         Assert.Equal([model], models.Where(m => m.ActiveInHierarchy).Select(m => m.Name));
         Assert.Equal(pose, runner.Player().GetComponent<MeHuman>()!.CurrentPose);
         var animator = hand.GetComponent<Animator>()!;
@@ -256,6 +277,7 @@ public sealed class HandTests
         DropHeld();
         runner.Step();
         Assert.False(runner.Shown("FPSHand2"));
+        Assert.False(runner.Shown("IcoDropDown"));
         Assert.All(models, m => Assert.False(m.ActiveSelf, $"\"{m.Name}\" stays in the hand after the drop"));
         Assert.True(runner.Shown(worldObject));
         Assert.Equal(runner.Get("FPSimpulse").Transform.Position + dropOffset, runner.Get(worldObject).Transform.Position);
