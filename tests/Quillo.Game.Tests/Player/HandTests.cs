@@ -284,6 +284,24 @@ public sealed class HandTests
     }
 
     [Fact]
+    public void Changing_items_leaves_only_the_new_items_pose_set_on_the_hand()
+    {
+        using var runner = Rooms.WithHud();
+        runner.Step();
+        var animator = runner.Any("FPSHand2").GetComponent<Animator>()!;
+        foreach (var (held, world, pose) in new[]
+        {
+            ("KeyRed", "gm_KeyRed", "keypos"), ("Saw", "gm_Saw", "sawpos"), ("map", "gm_map", "wood"),
+            ("Pistol", "gm_Pistol", "pistol"), ("Code", "gm_tabcode", "keypos"),
+        })
+        {
+            PickUp(runner, held, world);
+            runner.Step(2);
+            foreach (var p in new[] { "pistol", "keypos", "sawpos", "wood" }) Assert.True(animator.GetBool(p) == (p == pose), $"\"{p}\" holding {held}");
+        }
+    }
+
+    [Fact]
     public void The_code_note_shows_the_door_code()
     {
         using var runner = Rooms.WithHud();
