@@ -158,6 +158,26 @@ public sealed class HandTests
         Assert.Equal(runner.Get("FPSimpulse").Transform.Position + new Vector3(0.2f, 0.24f, -1.5f), runner.Get("gm_wood").Transform.Position);
     }
 
+    // Levels hide the loose board when they start and show it later, after the hand has looked for its items.
+    [Fact]
+    public void A_board_shown_after_the_start_is_still_taken_into_the_hand_and_dropped_with_its_offset()
+    {
+        using var runner = Rooms.WithHud(() => SceneObject.Find("gm_wood")!.SetActive(false));
+        runner.Step();
+        var board = runner.Any("gm_wood");
+        board.SetActive(true);
+        runner.Step();
+
+        VariblesGlobal.SelectObject = "Wood";
+        runner.Step(2);
+        Assert.False(board.ActiveSelf);
+        Assert.True(runner.Shown("FPS_wood"));
+        DropHeld();
+        runner.Step();
+        Assert.True(board.ActiveSelf);
+        Assert.Equal(runner.Get("FPSimpulse").Transform.Position + new Vector3(0.2f, 0.24f, -1.5f), board.Transform.Position);
+    }
+
     [Fact]
     public void The_meat_stays_hidden_at_its_stored_place_while_held_and_drops_at_the_drop_point()
     {
@@ -203,6 +223,82 @@ public sealed class HandTests
                 Assert.False(p.Z > 0 && p.X > 0.4f * screen.X && p.X < 0.6f * screen.X,
                     $"\"{part.SceneObject.Name}\" of \"{held}\" shows at {p.X / screen.X:0.00} across the view");
             }
+    }
+
+    // What a player sees of each item: the model in the hand, the pose it is held in, and where it lands
+    // beside the drop point when it is put down.
+    public static TheoryData<string, string, string, string, Vector3> EveryItemInHand => new()
+    {
+        { "Molotok", "gm_molotok", "FPS_molotok", "sawpos", Vector3.Zero },
+        { "Crowbar", "gm_crowbar", "FPS_crowbar", "sawpos", new Vector3(0.6f, 0, 0.3f) },
+        { "Saw", "gm_Saw", "FPS_saw", "sawpos", new Vector3(0, 0, -0.3f) },
+        { "Axe", "gm_axe", "FPS_axe", "sawpos", new Vector3(0.6f, 0, 0) },
+        { "Knife", "gm_knife", "FPS_knife", "sawpos", new Vector3(0.1f, 0, 0) },
+        { "Kusachki", "gm_kusachki", "FPS_kusachki", "sawpos", new Vector3(0.3f, 0, 0) },
+        { "wrench01", "gm_wrench01", "FPS_wrench01", "sawpos", new Vector3(0.1f, 0, 0) },
+        { "Screwdriver", "gm_screwdriver", "FPS_screwdriver", "sawpos", new Vector3(0, 0, -0.1f) },
+        { "canoePaddle", "gm_canoe_paddle", "FPS_canoe_paddle", "sawpos", Vector3.Zero },
+        { "KeyDark", "gm_KeyDark", "FPS_keyDark", "keypos", Vector3.Zero },
+        { "KeyGreen", "gm_KeyGreen", "FPS_keyGreen", "keypos", Vector3.Zero },
+        { "KeyRed", "gm_KeyRed", "FPS_keyRed", "keypos", Vector3.Zero },
+        { "keycar", "gm_keycar", "FPS_keycar", "keypos", Vector3.Zero },
+        { "Code", "gm_tabcode", "FPS_tabcode", "keypos", Vector3.Zero },
+        { "Pistol", "gm_Pistol", "FPS_pistol", "pistol", Vector3.Zero },
+        { "map", "gm_map", "FPS_map", "wood", Vector3.Zero },
+        { "wheel1", "gm_wheel1", "FPS_wheel", "wood", Vector3.Zero },
+        { "wheel2", "gm_wheel2", "FPS_wheel", "wood", Vector3.Zero },
+        { "jerrycan", "gm_jerrycan", "FPS_jerrycan", "wood", Vector3.Zero },
+        { "Wood", "gm_wood", "FPS_wood", "wood", new Vector3(0.2f, 0.24f, -1.5f) },
+        { "meat", "gm_meat", "FPS_meat", "wood", Vector3.Zero },
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryItemInHand))]
+    public void Every_item_shows_its_own_model_alone_in_its_pose_and_lands_at_its_offset_when_dropped(
+        string held, string worldObject, string model, string pose, Vector3 dropOffset)
+    {
+        using var runner = Rooms.WithHud();
+        runner.Step();
+        var hand = runner.Any("FPSHand2");
+        var models = hand.Transform.Children.Select(c => c.SceneObject).Where(o => o.Name.StartsWith("FPS_", StringComparison.Ordinal)).ToList();
+        Assert.Contains(models, m => m.Name == model);
+        Assert.All(models, m => Assert.False(m.ActiveSelf, $"\"{m.Name}\" shows with an empty hand"));
+
+        PickUp(runner, held, worldObject);
+        runner.Step(2);
+        Assert.True(runner.Shown("FPSHand2"));
+        Assert.True(runner.Shown("IcoDropDown"));
+        Assert.Equal([model], models.Where(m => m.ActiveInHierarchy).Select(m => m.Name));
+        Assert.Equal(pose, runner.Player().GetComponent<MeHuman>()!.CurrentPose);
+        var animator = hand.GetComponent<Animator>()!;
+        foreach (var p in new[] { "pistol", "keypos", "sawpos", "wood" }) Assert.Equal(p == pose, animator.GetBool(p));
+        Assert.False(runner.Shown(worldObject));
+
+        DropHeld();
+        runner.Step();
+        Assert.False(runner.Shown("FPSHand2"));
+        Assert.False(runner.Shown("IcoDropDown"));
+        Assert.All(models, m => Assert.False(m.ActiveSelf, $"\"{m.Name}\" stays in the hand after the drop"));
+        Assert.True(runner.Shown(worldObject));
+        Assert.Equal(runner.Get("FPSimpulse").Transform.Position + dropOffset, runner.Get(worldObject).Transform.Position);
+    }
+
+    [Fact]
+    public void Changing_items_leaves_only_the_new_items_pose_set_on_the_hand()
+    {
+        using var runner = Rooms.WithHud();
+        runner.Step();
+        var animator = runner.Any("FPSHand2").GetComponent<Animator>()!;
+        foreach (var (held, world, pose) in new[]
+        {
+            ("KeyRed", "gm_KeyRed", "keypos"), ("Saw", "gm_Saw", "sawpos"), ("map", "gm_map", "wood"),
+            ("Pistol", "gm_Pistol", "pistol"), ("Code", "gm_tabcode", "keypos"),
+        })
+        {
+            PickUp(runner, held, world);
+            runner.Step(2);
+            foreach (var p in new[] { "pistol", "keypos", "sawpos", "wood" }) Assert.True(animator.GetBool(p) == (p == pose), $"\"{p}\" holding {held}");
+        }
     }
 
     [Fact]

@@ -196,6 +196,72 @@ public sealed class MovementTests
         Assert.True(steps.Distinct().Count() >= 3);
     }
 
+    // A footstep every five of the step cycle, which runs at the speed plus seven tenths of the stick's speed:
+    // every 0.74 s standing, 1.47 s crouched, 0.49 s on the drink. The head dips once a step.
+    [Theory]
+    [InlineData(false, false, 5f / 6.8f)]
+    [InlineData(true, false, 5f / 3.4f)]
+    [InlineData(false, true, 5f / 10.2f)]
+    public void Footsteps_and_head_dips_keep_the_pace_of_the_walk(bool crouched, bool drink, float secondsPerStep)
+    {
+        // From the back of the floor, so six seconds on the drink stay on it.
+        using var runner = Rooms.WithHud(playerAt: new Vector3(0, 0, -25));
+        runner.Step();
+        if (crouched) runner.Key(Key.C);
+        if (drink) VariblesGlobal.BankaEnergyTime = 60;
+        runner.Seconds(1);
+        var audio = runner.Player().GetComponent<AudioSource>()!;
+        var camera = runner.Get("CameraFPS").Transform;
+        float rest = camera.LocalPosition.Y;
+
+        runner.Joystick = new Vector2(0, 1);
+        runner.Seconds(1);
+        var stepTimes = new List<float>();
+        int dips = 0;
+        float low = rest, high = rest, last = camera.LocalPosition.Y;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            int before = audio.OneShots.Count;
+            runner.Step();
+            if (audio.OneShots.Count > before) stepTimes.Add(frame * SceneRunner.FrameTime);
+            float y = camera.LocalPosition.Y;
+            if (last >= rest && y < rest) dips++;
+            (low, high, last) = (MathF.Min(low, y), MathF.Max(high, y), y);
+        }
+
+        Assert.True(stepTimes.Count >= 4, $"{stepTimes.Count} footsteps");
+        float pace = (stepTimes[^1] - stepTimes[0]) / (stepTimes.Count - 1);
+        Assert.InRange(pace, secondsPerStep * 0.95f, secondsPerStep * 1.05f);
+        Assert.InRange(dips, stepTimes.Count - 1, stepTimes.Count + 1);
+        Assert.InRange(high - rest, 0.05f, 0.0601f);
+        Assert.InRange(rest - low, 0.05f, 0.0601f);
+
+        runner.Joystick = Vector2.Zero;
+        runner.Seconds(1);
+        Assert.Equal(rest, camera.LocalPosition.Y, 4);
+    }
+
+    [Fact]
+    public void Landing_dips_the_view_a_tenth_and_brings_it_back_within_0_4_seconds()
+    {
+        using var runner = Rooms.WithHud(playerAt: new Vector3(0, 2, 0));
+        runner.Step();
+        var camera = runner.Get("CameraFPS").Transform;
+        float rest = camera.LocalPosition.Y;
+        var controller = runner.Player().GetComponent<CharacterController>()!;
+        for (int i = 0; i < 90 && !controller.IsGrounded; i++) runner.Step();
+        Assert.True(controller.IsGrounded);
+
+        float low = rest;
+        for (int i = 0; i < 12; i++)
+        {
+            runner.Step();
+            low = MathF.Min(low, camera.LocalPosition.Y);
+        }
+        Assert.InRange(rest - low, 0.07f, 0.1001f);
+        Assert.Equal(rest, camera.LocalPosition.Y, 4);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(30f)]

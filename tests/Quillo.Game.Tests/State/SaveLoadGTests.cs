@@ -192,6 +192,22 @@ public sealed class SaveLoadGTests : IDisposable
         Assert.Equal(FirstStart.Replace("0.4", "0.9").Replace("\"Level\":0", "\"Level\":2"), FileText);
     }
 
+    // The load itself writes the fresh file: a game quit before its next save still finds its progress.
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_load_of_a_damaged_file_takes_nothing_from_it_and_writes_the_values_in_memory_at_once(string _, byte[] bytes)
+    {
+        WriteFile(bytes);
+        VariblesGlobal.ResetToStart();
+        VariblesGlobal.Sensitivity = 0.9f;
+        VariblesGlobal.Level = 2;
+        SaveLoadG.LoadData();
+
+        Assert.Equal((0.9f, 2, 0, 0, 0, 0), Record());
+        Assert.Equal(bytes, File.ReadAllBytes(BadPath));
+        Assert.Equal(FirstStart.Replace("0.4", "0.9").Replace("\"Level\":0", "\"Level\":2"), FileText);
+    }
+
     [Fact]
     public void A_save_over_a_damaged_file_also_keeps_the_progress()
     {
@@ -205,6 +221,8 @@ public sealed class SaveLoadGTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("  \n")]
+    [InlineData("\uFEFF")]
+    [InlineData("\uFEFF \r\n")]
     public void An_empty_file_loads_nothing_and_the_next_save_fills_it(string text)
     {
         WriteFile(text);
