@@ -28,7 +28,7 @@ public sealed class NavAgent : Behaviour
     private float _speedNow;
     private bool _warnedNoMesh;
 
-    public NavAgent() => _blocks = c => c.Live && !IsMine(c) && (c.NavDynamic || c.AttachedRigidBody is { IsKinematic: true } && !c.IsAgent);
+    public NavAgent() => _blocks = c => c.Live && !c.Transform.IsChildOf(Transform) && (c.NavDynamic || c.AttachedRigidBody is { IsKinematic: true } && !c.IsAgent);
 
     public float Speed { get; set; } = 3.5f;
 
@@ -234,13 +234,6 @@ public sealed class NavAgent : Behaviour
         if (mine == null) return;
         PhysicsWorld.Send(blocker.SceneObject, blocker, static (b, h) => b.OnCollisionEnter(h), new Collision(mine, point, normal, Velocity));
         PhysicsWorld.Send(SceneObject, mine, static (b, h) => b.OnCollisionEnter(h), new Collision(blocker, point, -normal, -Velocity));
-    }
-
-    private bool IsMine(Collider c)
-    {
-        for (var t = c.Transform; t != null; t = t.Parent)
-            if (t == Transform) return true;
-        return false;
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0, v.Z);

@@ -27,7 +27,7 @@ public sealed class DroppedItem : Behaviour
     private readonly Func<Collider, bool> _solid;
     private float _speed;
 
-    public DroppedItem() => _solid = c => !c.IsTrigger && c is not CharacterController && c.AttachedRigidBody == null && !IsMine(c);
+    public DroppedItem() => _solid = c => !c.IsTrigger && c is not CharacterController && c.AttachedRigidBody == null && !c.Transform.IsChildOf(Transform);
 
     /// <summary>Where the item was last picked up, and where it goes back to should it leave the level.</summary>
     public Vector3 PickUpPlace { get; private set; }
@@ -119,12 +119,5 @@ public sealed class DroppedItem : Behaviour
         }
         Transform.Position += down * step;
         _speed += MathF.Abs(Physics.Gravity.Y) * Time.DeltaTime;
-    }
-
-    private bool IsMine(Collider c)
-    {
-        for (var t = c.Transform; t != null; t = t.Parent)
-            if (t == Transform) return true;
-        return false;
     }
 }
