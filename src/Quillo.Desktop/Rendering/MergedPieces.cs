@@ -66,8 +66,6 @@ internal sealed class MergedPieces : IDisposable
         }
         if (_dirty.Count == 0) return;
         foreach (var g in _dirty) Remake(g);
-        if (Environment.GetEnvironmentVariable("QDBG") == "1")
-            foreach (var g in _dirty) if (g.Key.HasMoved && g.Batch != null) Console.WriteLine($"MERGE {_frame} {g.Key} {g.Batch.Min} {g.Batch.Max}: {string.Join(", ", g.Members.Select(m => m.SceneObject.Name + (m.Transform.Parent != null ? "<" + m.Transform.Parent.Name : "")))}");
         _dirty.Clear();
         _batches.Clear();
         foreach (var g in _groups.Values)
