@@ -17,8 +17,7 @@ internal sealed class LitShader : IDisposable
 
     private static readonly LightKind[] KindOrder = [LightKind.Point, LightKind.Spot, LightKind.Directional];
 
-    /// <summary>Also the depth pass's: the same code gives the same depths, so a surface passes its own depth test.</summary>
-    internal const string VertexSource = """
+    private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -34,7 +33,6 @@ internal sealed class LitShader : IDisposable
         out vec4 fragColor;
         out vec3 boxPosition;
         out vec3 boxNormal;
-        invariant gl_Position;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));

@@ -15,7 +15,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly Runtime _runtime;
     private readonly Pass _opaque;
     private readonly Pass _cutout;
-    private readonly DepthPass? _depth;
     private readonly MeshCache _meshes = new();
     private readonly TextureLibrary _textures = new();
     private readonly WorldText _worldText;
@@ -35,7 +34,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _renderScale = Math.Clamp(renderScale, 0.25f, 1f);
         _opaque = new Pass(LitShader.Create(cutout: false));
         _cutout = new Pass(LitShader.Create(cutout: true));
-        _depth = DepthPass.Create();
         _worldText = new WorldText(fonts);
         _merged = new MergedPieces(r => _textures.Get(r.Texture) == null ? null : r.Texture);
         runtime.Scenes.Loaded += _ => _merged.Clear();
@@ -141,17 +139,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
             // Near to far, so the depth test spares the hidden fragments; see-through things far to near over them.
             _solid.Sort(static (x, y) => x.Distance.CompareTo(y.Distance));
             _seeThrough.Sort(static (x, y) => y.Distance.CompareTo(x.Distance));
-            if (_depth != null)
-            {
-                DepthPass.Begin();
-                foreach (var item in _solid)
-                    if (item.Batch is { } batch)
-                    {
-                        _depth.Draw(batch);
-                        calls += batch.Mesh.Chunks.Count;
-                    }
-                DepthPass.End();
-            }
             foreach (var item in _solid) calls += Draw(item, _opaque);
             foreach (var item in _seeThrough) calls += Draw(item, _cutout);
 
@@ -215,7 +202,6 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _worldText.Dispose();
         _opaque.Shader?.Dispose();
         _cutout.Shader?.Dispose();
-        _depth?.Dispose();
     }
 
     /// <summary>A merged batch or a single renderer, with its squared distance from the eye.</summary>
