@@ -10,6 +10,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.FirstOrDefault() != "--build-once") Console.WriteLine($"Quillo bench: {CompiledCode.Describe()}");
         switch (args.FirstOrDefault())
         {
             case "--chapters":
