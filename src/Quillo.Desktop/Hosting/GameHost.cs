@@ -91,6 +91,7 @@ internal sealed class GameHost
         var fonts = new FontLibrary(Path.Combine(AssetsFolder, "Fonts"));
         var renderer = new SceneRenderer(runtime, fonts, ViewScale());
         var ui = new UiRenderer(runtime, fonts);
+        var layer = new UiLayer();
         var input = new InputMapper(runtime);
         var audio = new AudioPlayer(runtime);
         int exitCode = 0;
@@ -100,11 +101,13 @@ internal sealed class GameHost
             string first = _options.Scene ?? _firstScene;
             if (_options.FreeCamera && !PlaceFreeCameraOnEveryLoad(runtime, first)) return 2;
             if (!_guard.Run($"Building the scene \"{first}\"", () => runtime.Scenes.LoadNow(first))) return 1;
-            exitCode = screenshot ? RunScreenshot(runtime, renderer, ui, audio) : RunInteractive(runtime, renderer, ui, input, audio);
+            var frame = new FrameParts(renderer, ui, layer);
+            exitCode = screenshot ? RunScreenshot(runtime, frame, audio) : RunInteractive(runtime, frame, input, audio);
         }
         finally
         {
             audio.Dispose();
+            layer.Dispose();
             renderer.Dispose();
             fonts.Dispose();
             Raylib.CloseWindow();
@@ -128,7 +131,7 @@ internal sealed class GameHost
         return true;
     }
 
-    private int RunInteractive(Runtime runtime, SceneRenderer renderer, UiRenderer ui, InputMapper input, AudioPlayer audio)
+    private int RunInteractive(Runtime runtime, FrameParts frame, InputMapper input, AudioPlayer audio)
     {
         int appliedRate = -1;
         bool vsync = true;
@@ -152,16 +155,16 @@ internal sealed class GameHost
             float dt = Raylib.GetFrameTime();
             _guard.Run("The frame", () => runtime.Step(dt));
             Raylib.BeginDrawing();
-            DrawFrame(runtime, renderer, ui, screen, input.Locked);
+            DrawFrame(frame, screen, input.Locked);
             Raylib.EndDrawing();
             NoteFirstFrame();
-            AfterFrame?.Invoke(renderer);
+            AfterFrame?.Invoke(frame.Scene);
             _guard.Run("Playing the sounds", audio.Update);
         }
         return 0;
     }
 
-    private int RunScreenshot(Runtime runtime, SceneRenderer renderer, UiRenderer ui, AudioPlayer audio)
+    private int RunScreenshot(Runtime runtime, FrameParts parts, AudioPlayer audio)
     {
         string path = _options.ScreenshotPath!;
         for (int frame = 1; frame <= _options.Frames; frame++)
@@ -172,7 +175,7 @@ internal sealed class GameHost
             // A game that quits early is pictured at its last frame.
             bool last = frame == _options.Frames || App.QuitRequested;
             Raylib.BeginDrawing();
-            DrawFrame(runtime, renderer, ui, screen, runtime.Input.CursorLocked);
+            DrawFrame(parts, screen, runtime.Input.CursorLocked);
             if (last)
             {
                 // Read the frame before the buffers swap: afterwards the back buffer is undefined.
@@ -181,7 +184,7 @@ internal sealed class GameHost
             }
             Raylib.EndDrawing();
             NoteFirstFrame();
-            AfterFrame?.Invoke(renderer);
+            AfterFrame?.Invoke(parts.Scene);
             _guard.Run("Playing the sounds", audio.Update);
             if (last) break;
         }
@@ -198,12 +201,17 @@ internal sealed class GameHost
         Log.Info($"{FirstFrameShown} {(DateTime.Now - self.StartTime).TotalMilliseconds:F0} ms after launch.");
     }
 
-    private void DrawFrame(Runtime runtime, SceneRenderer renderer, UiRenderer ui, Vector2 screen, bool locked)
+    /// <summary>
+    /// The 3D view first, so software GL draws it while the UI is brought up to date, then both on the screen at once.
+    /// </summary>
+    private void DrawFrame(FrameParts frame, Vector2 screen, bool locked)
     {
-        _guard.Run("Drawing the scene", () => renderer.Draw(screen));
-        _guard.Run("Drawing the UI", ui.Draw);
-        if (locked) UiRenderer.DrawCrosshair(screen, runtime.Ui.Scale);
+        _guard.Run("Drawing the scene", () => frame.Scene.Draw(screen));
+        _guard.Run("Drawing the UI", () => frame.Layer.Update(frame.Ui, screen, locked));
+        _guard.Run("Showing the frame", () => frame.Scene.Present(screen, frame.Layer.Picture));
     }
+
+    private sealed record FrameParts(SceneRenderer Scene, UiRenderer Ui, UiLayer Layer);
 
     private static bool SaveScreen(string path)
     {

@@ -19,6 +19,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly TextureLibrary _textures = new();
     private readonly WorldText _worldText;
     private readonly MergedPieces _merged;
+    private readonly ViewComposite? _composite;
     private readonly List<MeshRenderer> _shown = new();
     private readonly List<Item> _solid = new();
     private readonly List<Item> _seeThrough = new();
@@ -35,6 +36,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _opaque = new Pass(LitShader.Create(cutout: false));
         _cutout = new Pass(LitShader.Create(cutout: true));
         _worldText = new WorldText(fonts);
+        _composite = _renderScale < 1f ? ViewComposite.Create() : null;
         _merged = new MergedPieces(r => _textures.Get(r.Texture) == null ? null : r.Texture);
         runtime.Scenes.Loaded += _ => _merged.Clear();
     }
@@ -72,15 +74,37 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.BeginTextureMode(target);
         DrawView(camera, new Vector2(target.Texture.Width, target.Texture.Height));
         Raylib.EndTextureMode();
-        // The view is opaque: blended, it would let the last frame show through wherever see-through things
-        // lowered its alpha.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        // Render targets are stored bottom-up: a negative source height turns the picture upright.
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height),
-            new Rectangle(0, 0, screen.X, screen.Y), Vector2.Zero, 0, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>
+    /// Puts the view drawn by <see cref="Draw"/> on the screen with <paramref name="overlay"/> (premultiplied, the
+    /// window's size and stored bottom-up like every render target) laid over it.
+    /// </summary>
+    public void Present(Vector2 screen, Texture2D? overlay)
+    {
+        var whole = new Rectangle(0, 0, screen.X, screen.Y);
+        if (_renderScale < 1f && _view is { } view && _runtime.CurrentCamera() != null)
+        {
+            var picture = view.Texture;
+            // The view is opaque: blended, it would let the last frame show through wherever see-through things
+            // lowered its alpha.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            if (overlay is { } ui) _composite?.Begin(ui);
+            // Render targets are stored bottom-up: a negative source height turns the picture upright.
+            Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), whole, Vector2.Zero, 0, Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            if (_composite != null && overlay != null)
+            {
+                ViewComposite.End();
+                return;
+            }
+        }
+        if (overlay is not { } layer) return;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(layer, new Rectangle(0, 0, layer.Width, -layer.Height), whole, Vector2.Zero, 0, Color.White);
+        Raylib.EndBlendMode();
     }
 
     /// <summary>The smaller picture the 3D view is drawn into, remade when the window's size changes.</summary>
@@ -202,6 +226,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _worldText.Dispose();
         _opaque.Shader?.Dispose();
         _cutout.Shader?.Dispose();
+        _composite?.Dispose();
     }
 
     /// <summary>A merged batch or a single renderer, with its squared distance from the eye.</summary>

@@ -34,7 +34,8 @@ public sealed unsafe class UiRendererTests : IDisposable
         _runtime.Step(1 / 30f);
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(Color.Black);
-        _ui.Draw();
+        _ui.Record(new Vector2(W, H), crosshair: false);
+        _ui.Replay();
         Raylib.EndTextureMode();
         var image = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref image);
