@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
-using Jitter2.LinearMath;
 
 namespace Quillo.Engine;
 
@@ -36,27 +35,10 @@ internal readonly struct BoxFloor
     public static bool TryCreate(RigidBodyShape shape, out BoxFloor floor)
     {
         floor = default;
-        var translation = JVector.Zero;
-        var linear = JMatrix.Identity;
-        var inner = shape;
-        if (shape is TransformedShape moved)
-        {
-            inner = moved.OriginalShape;
-            translation = moved.Translation;
-            linear = moved.Transformation;
-        }
-        if (inner is not BoxShape box) return false;
-        var body = shape.RigidBody;
-        var orientation = body.Orientation;
-        // Box frame to world: p ↦ body position + orientation · (translation + linear · p).
-        Vector3 Axis(JVector unit) => JVector.Transform(JVector.Transform(unit, linear), orientation);
-        var x = Axis(JVector.UnitX);
-        var y = Axis(JVector.UnitY);
-        var z = Axis(JVector.UnitZ);
-        var origin = (Vector3)(body.Position + JVector.Transform(translation, orientation));
-        var toWorld = new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, origin.X, origin.Y, origin.Z, 1);
+        if (!BoxFrame.TryRead(shape, out var frame)) return false;
+        var toWorld = frame.ToWorld;
         if (!Matrix4x4.Invert(toWorld, out _)) return false;
-        floor = new BoxFloor(toWorld, (Vector3)box.Size / 2);
+        floor = new BoxFloor(toWorld, frame.Half);
         return true;
     }
 

@@ -315,6 +315,7 @@ public sealed class NavMesh
         var b = shape.WorldBoundingBox;
         var ori = body.Orientation;
         var pos = body.Position;
+        bool isBox = BoxObstacle.TryCreate(shape, out var box);
         int x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - r - _minX) / _cell)), x1 = Math.Min(_w - 1, (int)MathF.Ceiling((b.Max.X + r - _minX) / _cell));
         int z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - r - _minZ) / _cell)), z1 = Math.Min(_h - 1, (int)MathF.Ceiling((b.Max.Z + r - _minZ) / _cell));
         for (int cz = z0; cz <= z1; cz++)
@@ -327,8 +328,8 @@ public sealed class NavMesh
                 float y = _y[i];
                 if (b.Max.Y < y + StepHeight || b.Min.Y > y + AgentHeight) continue;
                 var p = CellCentre(cx, cz);
-                var centre = new JVector(p.X, y + StepHeight + span / 2, p.Z);
-                if (NarrowPhase.Overlap(capsule, shape, ident, ori, centre, pos)) _blocked[i] = true;
+                var centre = new Vector3(p.X, y + StepHeight + span / 2, p.Z);
+                if (isBox ? box.Overlaps(centre, half, r) : NarrowPhase.Overlap(capsule, shape, ident, ori, centre, pos)) _blocked[i] = true;
             }
         }
     }
