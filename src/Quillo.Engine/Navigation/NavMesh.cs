@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Jitter2.Collision;
@@ -19,6 +20,9 @@ namespace Quillo.Engine;
 /// </summary>
 public sealed class NavMesh
 {
+    /// <summary>The four sides and the four corners.</summary>
+    private const int MaxNeighbours = 8;
+
     private const int MaxColumns = 4_000_000;
 
     private readonly PhysicsWorld _physics;
@@ -334,27 +338,53 @@ public sealed class NavMesh
         }
     }
 
+    /// <summary>
+    /// Numbers the connected parts of the grid. Finding a node's neighbours is the costly part and each node's are
+    /// independent, so they are found for every row on several cores first; the flood fill then only follows them.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LabelComponents()
     {
-        _component = new int[NodeCount];
+        int nodes = NodeCount;
+        _component = new int[nodes];
         Array.Fill(_component, -1);
-        var stack = new Stack<int>();
-        Span<int> nb = stackalloc int[8];
-        int label = 0;
-        for (int s = 0; s < NodeCount; s++)
+        var edges = ArrayPool<int>.Shared.Rent(nodes * MaxNeighbours);
+        var counts = ArrayPool<byte>.Shared.Rent(nodes);
+        var stack = ArrayPool<int>.Shared.Rent(nodes);
+        try
         {
-            if (_blocked[s] || _component[s] >= 0) continue;
-            _component[s] = label;
-            stack.Push(s);
-            while (stack.Count > 0)
+            Parallel.For(0, _h, cz =>
             {
-                int n = stack.Pop();
-                int count = Neighbours(n, nb);
-                for (int i = 0; i < count; i++)
-                    if (_component[nb[i]] < 0) { _component[nb[i]] = label; stack.Push(nb[i]); }
+                for (int node = _colStart[cz * _w]; node < _colStart[(cz + 1) * _w]; node++)
+                    counts[node] = _blocked[node] ? (byte)0 : (byte)Neighbours(node, edges.AsSpan(node * MaxNeighbours, MaxNeighbours));
+            });
+            int label = 0;
+            for (int s = 0; s < nodes; s++)
+            {
+                if (_blocked[s] || _component[s] >= 0) continue;
+                _component[s] = label;
+                int top = 0;
+                stack[top++] = s;
+                while (top > 0)
+                {
+                    int n = stack[--top];
+                    int first = n * MaxNeighbours;
+                    for (int i = first; i < first + counts[n]; i++)
+                    {
+                        int next = edges[i];
+                        if (_component[next] >= 0) continue;
+                        _component[next] = label;
+                        stack[top++] = next;
+                    }
+                }
+                label++;
             }
-            label++;
+        }
+        finally
+        {
+            ArrayPool<int>.Shared.Return(edges);
+            ArrayPool<byte>.Shared.Return(counts);
+            ArrayPool<int>.Shared.Return(stack);
         }
     }
 
@@ -503,7 +533,7 @@ public sealed class NavMesh
         Visit(start, 0, -1);
         _open.Enqueue(start, 0);
         var goalPos = PositionOf(goal);
-        Span<int> nb = stackalloc int[8];
+        Span<int> nb = stackalloc int[MaxNeighbours];
         while (_open.TryDequeue(out int n, out _))
         {
             if (_closed[n]) continue;
