@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 
 namespace Quillo.Engine;
@@ -46,7 +45,6 @@ internal readonly struct BoxFloor
     /// A ray from <paramref name="origin"/> straight down: the distance to where it enters the box and the
     /// outward normal of the face it enters by (unit length); false when it passes by.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool CastDown(Vector3 origin, out float lambda, out Vector3 normal)
     {
         lambda = 0;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 
 namespace Quillo.Engine;
@@ -44,7 +43,6 @@ internal readonly struct BoxObstacle
     /// Whether an upright capsule, its axis from <paramref name="centre"/> <paramref name="halfLength"/> up and down,
     /// of <paramref name="radius"/>, overlaps the box.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Overlaps(Vector3 centre, float halfLength, float radius)
     {
         var d = centre - _frame.Origin;

@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -16,7 +15,8 @@ namespace Quillo.Engine;
 /// <see cref="Collider.NavDynamic"/>, such as doors) and triggers are left out: agents stop at them instead.
 /// It is built when a scene finishes building and again only on <see cref="Build"/>; paths are found with A*
 /// and straightened where the grid allows. The build's loops run once per load over a few hundred thousand
-/// cells, so they are compiled optimised at once instead of first as quick unoptimised code.
+/// cells; an installed copy has them compiled ahead, which a method marked to be compiled optimised at run time
+/// would lose, so none is.
 /// </summary>
 public sealed class NavMesh
 {
@@ -169,7 +169,6 @@ public sealed class NavMesh
     }
 
     /// <summary>One row's levels: the floors it crosses sampled at each cell, each column's bottom up.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private RowLevels SampleRow(int cz, FloorProbe[] probes, float cosSlope)
     {
         var columns = new List<int>();
@@ -251,7 +250,6 @@ public sealed class NavMesh
         Parallel.For(0, _h, cz => ErodeRow(cz, reach));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ErodeRow(int cz, int reach)
     {
         for (int cx = 0; cx < _w; cx++)
@@ -271,7 +269,6 @@ public sealed class NavMesh
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool HasLevel(int cx, int cz, float y)
     {
         if (cx < 0 || cz < 0 || cx >= _w || cz >= _h) return false;
@@ -306,7 +303,6 @@ public sealed class NavMesh
         Bottom = walkable > 0 ? bottom : float.NegativeInfinity;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Block(Collider c)
     {
         float r = AgentRadius;
@@ -342,7 +338,6 @@ public sealed class NavMesh
     /// Numbers the connected parts of the grid. Finding a node's neighbours is the costly part and each node's are
     /// independent, so they are found for every row on several cores first; the flood fill then only follows them.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void LabelComponents()
     {
         int nodes = NodeCount;
@@ -393,7 +388,6 @@ public sealed class NavMesh
     private Vector3 PositionOf(int node) => _nodePos[node];
 
     /// <summary>The walkable level of a column nearest to a height, within the step height; -1 if none.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int LevelAt(int cx, int cz, float y, float tolerance)
     {
         if (cx < 0 || cz < 0 || cx >= _w || cz >= _h) return -1;
@@ -410,7 +404,6 @@ public sealed class NavMesh
     }
 
     /// <summary>The walkable nodes an agent steps to from a node: the four sides, then the four corners.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Neighbours(int node, Span<int> result)
     {
         int col = ColumnOf(node);
