@@ -23,17 +23,8 @@ public sealed class BoxFloorTests
             case "ramp":
                 return World.Box("Ramp", new Vector3(2, 1, 1), new Vector3(1.2f, 0.05f, 6), yawDegrees: 90, pitchDegrees: -33).GetComponent<BoxCollider>()!;
             default:
-                // A collider off its object's centre, on a child turned against a tilted rigid body: the physics
-                // library then keeps the shape moved and turned inside the body.
-                var cart = new SceneObject("Cart");
-                cart.Transform.Position = new Vector3(0, 2, 0);
-                cart.Transform.EulerAngles = new Vector3(12, 20, 0);
-                cart.AddComponent(new RigidBody { IsKinematic = true });
-                var bed = new SceneObject("Bed");
-                bed.Transform.SetParent(cart.Transform, false);
-                bed.Transform.LocalPosition = new Vector3(0.5f, 0.2f, -0.3f);
-                bed.Transform.LocalEulerAngles = new Vector3(0, 25, 8);
-                return bed.AddComponent(new BoxCollider { Size = new Vector3(3, 0.4f, 2), Center = new Vector3(0.4f, 0.1f, 0.2f) });
+                return World.BoxOnBody(new Vector3(0, 2, 0), new Vector3(12, 20, 0), new Vector3(0.5f, 0.2f, -0.3f), new Vector3(0, 25, 8),
+                    new Vector3(3, 0.4f, 2), new Vector3(0.4f, 0.1f, 0.2f));
         }
     }
 

@@ -21,17 +21,8 @@ public sealed class BoxObstacleTests
             case "upside down":
                 return World.Box("Crate", new Vector3(0, 0.5f, 0), new Vector3(1, 1, 2), yawDegrees: 20, pitchDegrees: 180).GetComponent<BoxCollider>()!;
             default:
-                // A collider off its object's centre on a child of a turned kinematic body: the physics library then
-                // keeps the shape moved and turned inside the body.
-                var cart = new SceneObject("Cart");
-                cart.Transform.Position = new Vector3(0, 0.5f, 0);
-                cart.Transform.EulerAngles = new Vector3(0, 20, 0);
-                cart.AddComponent(new RigidBody { IsKinematic = true });
-                var bed = new SceneObject("Bed");
-                bed.Transform.SetParent(cart.Transform, false);
-                bed.Transform.LocalPosition = new Vector3(0.5f, 0.2f, -0.3f);
-                bed.Transform.LocalEulerAngles = new Vector3(0, 25, 0);
-                return bed.AddComponent(new BoxCollider { Size = new Vector3(2, 0.6f, 1.2f), Center = new Vector3(0.4f, 0.1f, 0.2f) });
+                return World.BoxOnBody(new Vector3(0, 0.5f, 0), new Vector3(0, 20, 0), new Vector3(0.5f, 0.2f, -0.3f), new Vector3(0, 25, 0),
+                    new Vector3(2, 0.6f, 1.2f), new Vector3(0.4f, 0.1f, 0.2f));
         }
     }
 

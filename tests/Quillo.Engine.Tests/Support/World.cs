@@ -38,6 +38,23 @@ public sealed class World : IDisposable
         return obj;
     }
 
+    /// <summary>
+    /// A box collider off its object's centre, on a child turned against a kinematic body: the physics library then
+    /// keeps the shape moved and turned inside the body.
+    /// </summary>
+    public static BoxCollider BoxOnBody(Vector3 bodyAt, Vector3 bodyTurn, Vector3 childAt, Vector3 childTurn, Vector3 size, Vector3 centre)
+    {
+        var cart = new SceneObject("Cart");
+        cart.Transform.Position = bodyAt;
+        cart.Transform.EulerAngles = bodyTurn;
+        cart.AddComponent(new RigidBody { IsKinematic = true });
+        var bed = new SceneObject("Bed");
+        bed.Transform.SetParent(cart.Transform, false);
+        bed.Transform.LocalPosition = childAt;
+        bed.Transform.LocalEulerAngles = childTurn;
+        return bed.AddComponent(new BoxCollider { Size = size, Center = centre });
+    }
+
     /// <summary>A floor whose top is at y = top.</summary>
     public static SceneObject Floor(float size = 40, float top = 0, bool walkable = true)
     {
