@@ -20,7 +20,8 @@ public sealed unsafe class UiLayerTests : IDisposable
     private readonly FontLibrary _fonts = new(Path.Combine(AppContext.BaseDirectory, "Assets", "Fonts"));
     private readonly UiRenderer _ui;
     private readonly UiLayer _layer = new();
-    private readonly SceneRenderer _scene;
+    private SceneRenderer? _scene;
+    private bool _whole;
     private readonly RenderTexture2D _target = Raylib.LoadRenderTexture(W, H);
     private readonly SceneObject _canvas;
 
@@ -36,19 +37,29 @@ public sealed unsafe class UiLayerTests : IDisposable
         box.AddComponent(new MeshRenderer { Color = new Rgba(0.9f, 0.6f, 0.1f), Static = true });
         _canvas = Ui.Canvas();
         _ui = new UiRenderer(_runtime, _fonts);
-        // The half-resolution view of software GL, which the UI is laid over in the pass that shows it.
-        _scene = new SceneRenderer(_runtime, _fonts, renderScale: 0.5f);
+    }
+
+    /// <summary>
+    /// The view at half resolution (software GL: the UI is laid over it in the pass that stretches it) or whole
+    /// (the UI is blended over it).
+    /// </summary>
+    private SceneRenderer Scene(float renderScale = 0.5f)
+    {
+        if (_scene == null) _whole = renderScale >= 1;
+        return _scene ??= new SceneRenderer(_runtime, _fonts, renderScale);
     }
 
     /// <summary>One frame into the test's picture: the view, then the UI laid over it in one pass or drawn on top.</summary>
     private Raylib_cs.Image Frame(bool throughLayer, bool crosshair = false)
     {
         _runtime.Step(1 / 30f);
-        _scene.Draw(Screen);
+        var scene = Scene();
+        // Each of these draws into a picture of its own, so none may run while the test's picture is being drawn.
         if (throughLayer) _layer.Update(_ui, Screen, crosshair);
+        if (!_whole) scene.Draw(Screen);
         Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(Color.Black);
-        _scene.Present(Screen, throughLayer ? _layer.Picture : null);
+        if (_whole) scene.Draw(Screen);
+        scene.Present(Screen, throughLayer ? _layer.Picture : null);
         if (!throughLayer)
         {
             _ui.Record(Screen, crosshair);
@@ -58,9 +69,12 @@ public sealed unsafe class UiLayerTests : IDisposable
         return Raylib.LoadImageFromTexture(_target.Texture);
     }
 
-    [Fact]
-    public void The_ui_laid_over_the_view_in_one_pass_looks_as_drawn_straight_onto_it()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void The_ui_laid_over_the_view_looks_as_drawn_straight_onto_it(float renderScale)
     {
+        Scene(renderScale);
         Ui.Panel(_canvas, "Shade", new Rgba(0, 0, 0.6f, 0.5f), Ui.At(0, 0, 900, 700, 100, 100));
         Ui.Panel(_canvas, "Icon", new Rgba(1, 1, 1, 0.8f), Ui.At(0, 0, 300, 300, 1300, 200), "icon/settings");
         Ui.Label(_canvas, "Note", "Find the key", 60, Ui.At(0, 0, 900, 200, 600, 700));
@@ -112,7 +126,7 @@ public sealed unsafe class UiLayerTests : IDisposable
     {
         Raylib.UnloadRenderTexture(_target);
         _layer.Dispose();
-        _scene.Dispose();
+        _scene?.Dispose();
         _fonts.Dispose();
     }
 }
