@@ -26,7 +26,6 @@ internal sealed class UiRenderer
     private readonly HashSet<string> _unknownSprites = new(StringComparer.Ordinal);
     private List<UiDraw> _recorded = new();
     private List<UiDraw> _drawn = new();
-    private bool _anyDrawn;
 
     public UiRenderer(Runtime runtime, FontLibrary fonts)
     {
@@ -36,7 +35,7 @@ internal sealed class UiRenderer
 
     /// <summary>
     /// Lists what this frame draws, the crosshair last when <paramref name="crosshair"/>; true when that differs
-    /// from what <see cref="Replay"/> last drew.
+    /// from what <see cref="Replay"/> last drew (before the first, from nothing).
     /// </summary>
     public bool Record(Vector2 screen, bool crosshair)
     {
@@ -80,7 +79,7 @@ internal sealed class UiRenderer
         }
         if (crosshair)
             _recorded.Add(new UiDraw { Kind = UiDraw.Kinds.Crosshair, Rect = new Vector4(0, 0, screen.X, screen.Y), Amount = scale });
-        return !_anyDrawn || !_recorded.SequenceEqual(_drawn);
+        return !_recorded.SequenceEqual(_drawn);
     }
 
     /// <summary>Draws what the last <see cref="Record"/> listed, into whatever is being drawn now.</summary>
@@ -107,7 +106,6 @@ internal sealed class UiRenderer
         }
         // What was drawn is kept to compare the next frame with; the next Record refills the other list.
         (_drawn, _recorded) = (_recorded, _drawn);
-        _anyDrawn = true;
     }
 
     private static void DrawCrosshair(Vector2 screen, float scale)
